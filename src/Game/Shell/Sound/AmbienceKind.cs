@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The loops heard behind everything else.</summary>
+public enum AmbienceKind { Outdoors, Palace }

@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>How a blow meets flesh.</summary>
+public enum BodyHitKind { Cut, CriticalCut, Light, Pierce, Blunt, CriticalBlunt }

@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>What is swallowed.</summary>
+public enum ConsumeKind { Wine }

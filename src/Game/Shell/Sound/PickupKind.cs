@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>What is picked up.</summary>
+public enum PickupKind { Item, Shield, Wine }
