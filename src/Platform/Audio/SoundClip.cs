@@ -1,0 +1,37 @@
+using NVorbis;
+
+namespace Tarnwickfolk.Platform;
+
+/// <summary>An Ogg file of content/audio, decoded only when it is heard: short ones once, long ones as they play.</summary>
+public sealed partial class SoundClip
+{
+    const float LongestKeptSeconds = 8;
+
+    readonly Lazy<float[]> samples;
+
+    internal SoundClip(string path, OggHeader header)
+    {
+        Path = path;
+        Header = header;
+        samples = new Lazy<float[]>(Decode);
+    }
+
+    public string Path { get; }
+
+    public float Seconds => (float)Header.Frames / Header.SampleRate;
+
+    internal OggHeader Header { get; }
+
+    internal bool IsStreamed => Seconds > LongestKeptSeconds;
+
+    /// <summary>The whole clip, its channels interleaved.</summary>
+    internal float[] Samples => samples.Value;
+
+    float[] Decode()
+    {
+        using var decoder = new VorbisReader(Path);
+        var decoded = new float[Header.Frames * Header.Channels];
+        decoder.ReadSamples(decoded);
+        return decoded;
+    }
+}
