@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>What a career fight pays.</summary>
+public enum CareerReward { Fame, Gold }

@@ -1,0 +1,15 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>A figure that achievements and leaderboards follow.</summary>
+public enum SocialStat
+{
+    Kills,
+    ArcadeHighscore,
+    CareerFame,
+    CareerBattles,
+    CareerWins,
+    TutorialDone,
+    QuickFightWins,
+    WarWins,
+    MultiplayerWins,
+}
