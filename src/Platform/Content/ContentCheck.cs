@@ -1,0 +1,32 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>Collects the mistakes in content, so that one run reports them all.</summary>
+public sealed class ContentCheck
+{
+    readonly List<string> problems = [];
+
+    public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>How many things were loaded.</summary>
+    public int Count { get; private set; }
+
+    public void Report(string problem)
+    {
+        if (!problems.Contains(problem))
+            problems.Add(problem);
+    }
+
+    /// <summary>Loads something, and reports its mistake if it has one.</summary>
+    public void Try(Action load)
+    {
+        Count++;
+        try
+        {
+            load();
+        }
+        catch (ContentException mistake)
+        {
+            Report(mistake.Message);
+        }
+    }
+}

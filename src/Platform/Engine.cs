@@ -1,0 +1,109 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>Runs the game a frame at a time, on the host's clock. A process has one engine at a time.</summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? current;
+
+    public Engine(EngineOptions options)
+    {
+        current?.Dispose();
+        current = this;
+
+        Log.Reset(options.Log);
+        Clock.Reset(options.UtcNow);
+        Rng.Reset(options.Seed);
+        MainThread.Reset();
+        Screen.Reset();
+        Content.Reset(options.Content, options.Assemblies);
+        LayerTable.Reset();
+        Scene.Reset();
+        ComponentCalls.Reset();
+        Sequences.Reset();
+        Input = new InputQueue(options.Touch);
+    }
+
+    /// <summary>Raised once when the game quits, after the components' quit calls.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Where the host puts what the player does; the next frame reads it.</summary>
+    public InputQueue Input { get; }
+
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>Whether the game has asked the host to close.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void RequestQuit() => current?.WantsToQuit = true;
+
+    /// <summary>Runs the game's start-up code and then creates its first scene.</summary>
+    public void Start(string scene, Action? beforeFirstScene = null)
+    {
+        using var scope = MainThread.Enter();
+        beforeFirstScene?.Invoke();
+        Scene.Load(scene);
+        Scene.FinishFrame();
+    }
+
+    /// <summary>Runs one frame that lasted some seconds of real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        using var scope = MainThread.Enter();
+        Clock.BeginFrame(realSeconds);
+        Input.Deliver();
+        ComponentCalls.CallNewcomers();
+
+        while (Clock.TakeStep())
+        {
+            ComponentCalls.Call(Moment.Step);
+            Sequences.Resume(WaitKind.Step);
+        }
+
+        MainThread.RunPosted();
+
+        // What is shown in the course of a frame is set up in that frame, so it is never drawn unprepared.
+        ComponentCalls.CallNewcomers();
+        ComponentCalls.Call(Moment.Frame);
+        Sequences.Resume(WaitKind.Frame);
+        ComponentCalls.CallNewcomers();
+
+        ComponentCalls.Call(Moment.AfterFrame);
+        Sequences.Resume(WaitKind.EndOfFrame);
+        Scene.FinishFrame();
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public void SetBackground(bool background)
+    {
+        if (IsInBackground == background)
+            return;
+
+        using var scope = MainThread.Enter();
+        IsInBackground = background;
+        ComponentCalls.CallNewcomers();
+        ComponentCalls.Call(background ? Moment.Background : Moment.Return);
+    }
+
+    /// <summary>Gives the game its quit calls and ends it. Disposing alone ends it as if it had been killed.</summary>
+    public void Quit()
+    {
+        if (current != this)
+            return;
+
+        using var scope = MainThread.Enter();
+        ComponentCalls.CallNewcomers();
+        ComponentCalls.Call(Moment.Quit);
+        Log.Guard("Quitting", static handlers => handlers?.Invoke(), Quitting);
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scene.DestroyAll();
+        (current, Quitting) = (null, null);
+    }
+}

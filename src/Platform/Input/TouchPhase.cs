@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>What a finger did in this frame.</summary>
+public enum TouchPhase { Began, Moved, Still, Ended }

@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Tarnwickfolk.Platform;
+
+/// <summary>What the host gives an engine: a window's process, a test or a tool.</summary>
+public sealed record EngineOptions
+{
+    public required ContentFiles Content { get; init; }
+
+    /// <summary>Where saves, preferences and the log are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The assemblies whose components content can name, beside the engine's own.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+
+    public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>Treat the machine as a touch device even when no touchscreen is found.</summary>
+    public bool Touch { get; init; }
+}

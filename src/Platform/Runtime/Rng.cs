@@ -1,0 +1,19 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>The game's one source of chance: the same seed gives the same numbers.</summary>
+public static class Rng
+{
+    static Random random = new(0);
+
+    /// <summary>A whole number from <paramref name="from"/> up to, but not including, <paramref name="to"/>.</summary>
+    public static int Range(int from, int to) => to > from ? random.Next(from, to) : from;
+
+    /// <summary>A number between the two, either included.</summary>
+    public static float Range(float from, float to) => from + (to - from) * (float)random.NextDouble();
+
+    public static bool OneIn(int chances) => Range(0, chances) == 0;
+
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    internal static void Reset(int seed) => random = new(seed);
+}
