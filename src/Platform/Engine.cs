@@ -20,6 +20,7 @@ public sealed class Engine : IDisposable
         Scene.Reset();
         ComponentCalls.Reset();
         Sequences.Reset();
+        Physics.Reset();
         Input = new InputQueue(options.Touch);
     }
 
@@ -56,10 +57,13 @@ public sealed class Engine : IDisposable
 
         while (Clock.TakeStep())
         {
+            Physics.BeginStep();
             ComponentCalls.Call(Moment.Step);
+            Physics.Step(Clock.StepLength);
             Sequences.Resume(WaitKind.Step);
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         MainThread.RunPosted();
 
         // What is shown in the course of a frame is set up in that frame, so it is never drawn unprepared.
