@@ -1,4 +1,126 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Tarnwickfolk.Driving;
 
-/// <summary>Plays the real game through its real input, on a manual clock.</summary>
-public sealed partial class Driver;
+/// <summary>Plays the real game through its real input, on a manual clock. An error in its log is an exception here.</summary>
+public sealed partial class Driver : IDisposable
+{
+    static readonly DateTime FirstLaunch = new(2026, 3, 15, 12, 0, 0, DateTimeKind.Utc);
+
+    readonly DriverOptions options;
+    readonly List<(LogLevel Level, string Text)> log = [];
+    readonly Queue<string> errors = [];
+    DateTime now = FirstLaunch;
+    int launches;
+
+    Driver(DriverOptions options, string scene)
+    {
+        this.options = options;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tarnwickfolk-").FullName;
+        options.Prepare?.Invoke(DataFolder);
+        Boot(scene);
+    }
+
+    public Engine Engine { get; private set; }
+
+    public string DataFolder { get; }
+
+    /// <summary>Every line logged, over all launches.</summary>
+    public IReadOnlyList<(LogLevel Level, string Text)> Log => log;
+
+    /// <summary>Launches the game as a player would.</summary>
+    public static Driver Launch(DriverOptions? options = null) => InScene(GameStart.FirstScene, options);
+
+    /// <summary>Launches the game straight into a scene, and runs its first frame.</summary>
+    public static Driver InScene(string scene, DriverOptions? options = null) => new(options ?? new(), scene);
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    /// <param name="killed">Whether it ends without its quit calls.</param>
+    public Driver Relaunch(string scene = GameStart.FirstScene, bool killed = false)
+    {
+        if (!killed)
+            Engine.Quit();
+        Engine.Dispose();
+        Boot(scene);
+        return this;
+    }
+
+    /// <summary>Minimises the window, and restores it after some time away.</summary>
+    public Driver Minimise(TimeSpan away)
+    {
+        Engine.SetBackground(true);
+        now += away;
+        Engine.SetBackground(false);
+        return Step();
+    }
+
+    public Driver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            now += TimeSpan.FromSeconds(1.0 / options.FrameRate);
+            Engine.Frame(1f / options.FrameRate);
+            if (errors.TryDequeue(out var error))
+                throw new DriverException($"The game logged an error in {Scene.Name}: {error}");
+        }
+        return this;
+    }
+
+    /// <summary>Lets some real time pass.</summary>
+    public Driver Wait(float seconds) => Step(Maths.Round(seconds * options.FrameRate));
+
+    /// <summary>Steps until a condition holds; throws when it does not within some seconds.</summary>
+    public Driver WaitUntil(
+        Func<bool> condition, float seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds * options.FrameRate; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new DriverException($"Waited {seconds} s in {Scene.Name} for {what}");
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Steps until a scene has had its first frame.</summary>
+    public Driver WaitForScene(string name, float seconds = 20) =>
+        WaitUntil(() => Scene.Name == name && !Scene.IsSwitching, seconds, $"the scene {name}").Step();
+
+    /// <summary>Whether an object is on screen; the path may begin at any depth.</summary>
+    public bool IsShown(string path) => Scene.Find(path)?.IsShownInScene ?? false;
+
+    public Driver WaitFor(string path, float seconds = 20) => WaitUntil(() => IsShown(path), seconds, path);
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    [MemberNotNull(nameof(Engine))]
+    void Boot(string scene)
+    {
+        Engine = new Engine(new()
+        {
+            Content = Repository.ContentWithFixtures,
+            Assemblies = GameStart.Assemblies,
+            DataFolder = DataFolder,
+            Seed = options.Seed + launches++,
+            Touch = options.Touch,
+            UtcNow = () => now,
+            Log = Record,
+        });
+        GameStart.Run(Engine, scene);
+        Step();
+    }
+
+    void Record(LogLevel level, string text)
+    {
+        log.Add((level, text));
+        if (level == LogLevel.Error && !options.ExpectedErrors.Any(text.Contains))
+            errors.Enqueue(text);
+    }
+}

@@ -29,4 +29,14 @@ public sealed class ContentCheck
             Report(mistake.Message);
         }
     }
+
+    /// <summary>Asks the components of a tree, built from a file, for their own problems.</summary>
+    public void Inspect(string file, SceneObject tree)
+    {
+        foreach (var member in tree.Tree())
+        {
+            foreach (var problem in member.Components.OfType<ICheckedComponent>().SelectMany(component => component.Problems()))
+                Report($"{file}: {member.Path}: {problem}");
+        }
+    }
 }

@@ -55,11 +55,11 @@ public static class Scene
     public static T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"The scene {Name} shows no {typeof(T).Name}.");
 
-    /// <summary>Builds every scene and prefab, without running them, and hands each tree to a closer look.</summary>
-    public static void Check(ContentCheck check, Action<string, SceneObject>? inspect = null)
+    /// <summary>Builds every scene and prefab, without running them, and reports their mistakes.</summary>
+    public static void Check(ContentCheck check)
     {
         foreach (var name in Content.Files.List(Folder, ".yaml"))
-            check.Try(() => ObjectBuilder.Build(Templates(name)).ForEach(tree => inspect?.Invoke($"{Folder}/{name}.yaml", tree)));
+            check.Try(() => ObjectBuilder.Build(Templates(name)).ForEach(tree => check.Inspect($"{Folder}/{name}.yaml", tree)));
         foreach (var name in Content.Files.List(Prefab.Folder, ".yaml"))
             check.Try(() => Content.Load<Prefab>(name));
     }

@@ -1,0 +1,29 @@
+namespace Tarnwickfolk.Driving;
+
+/// <summary>Loads all of the game's content, without the tests' fixtures, and reports every mistake in it.</summary>
+public static class ContentChecks
+{
+    public static ContentCheck Run()
+    {
+        var check = new ContentCheck();
+        var folder = Directory.CreateTempSubdirectory("tarnwickfolk-");
+        using (new Engine(new()
+        {
+            Content = new ContentFiles(Repository.ContentFolder),
+            Assemblies = GameStart.Assemblies,
+            DataFolder = folder.FullName,
+            Log = (level, text) => ReportUnlessInfo(check, level, text),
+        }))
+        {
+            Scene.Check(check);
+        }
+        folder.Delete(recursive: true);
+        return check;
+    }
+
+    static void ReportUnlessInfo(ContentCheck check, LogLevel level, string text)
+    {
+        if (level != LogLevel.Info)
+            check.Report(text);
+    }
+}

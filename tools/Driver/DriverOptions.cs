@@ -1,0 +1,20 @@
+namespace Tarnwickfolk.Driving;
+
+/// <summary>The machine that a driven game finds itself on.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public int FrameRate { get; init; } = 60;
+
+    public bool Touch { get; init; }
+
+    /// <summary>Errors that contain one of these texts do not stop the driver.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
+    /// <summary>A folder that outlives the driver; without one it makes, and later deletes, an empty one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Called with the data folder before the first launch, to leave saves or settings in it.</summary>
+    public Action<string>? Prepare { get; init; }
+}

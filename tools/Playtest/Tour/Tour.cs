@@ -1,0 +1,46 @@
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>Launches games for the routes and takes their pictures in the real window.</summary>
+sealed class Tour(string folder, int seed, Figures figures) : IDisposable
+{
+    Route? route;
+    Driver? game;
+
+    public int Pictures { get; private set; }
+
+    public void Walk(Route next)
+    {
+        route = next;
+        try
+        {
+            route.Walk(this);
+        }
+        catch (Exception error)
+        {
+            figures.Fail($"{route.Name}: {error}");
+        }
+    }
+
+    /// <summary>Closes the last game and launches a fresh one into a scene.</summary>
+    public Driver Open(string scene, DriverOptions? options = null)
+    {
+        CloseGame();
+        return game = Driver.InScene(scene, (options ?? new()) with { Seed = seed });
+    }
+
+    /// <summary>Saves what the game shows now.</summary>
+    public void Stop(string name)
+    {
+        Directory.CreateDirectory(folder);
+        Console.WriteLine(Path.Combine(folder, $"{route?.Name}-{name}.png"));
+        Pictures++;
+    }
+
+    public void Dispose() => CloseGame();
+
+    void CloseGame()
+    {
+        game?.Dispose();
+        game = null;
+    }
+}
