@@ -20,6 +20,7 @@ public sealed class Engine : IDisposable
         Scene.Reset();
         ComponentCalls.Reset();
         Sequences.Reset();
+        Mixer.Reset();
         Physics.Reset();
         Input = new InputQueue(options.Touch);
     }

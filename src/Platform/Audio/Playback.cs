@@ -37,7 +37,7 @@ sealed class Playback(SoundClip clip) : IDisposable
                 return !IsStopped;
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            frame += Interpolate() * gain;
+            frame += Waveform.Between(before, from, to, after, between) * gain;
             for (between += step; between >= 1; between--)
                 (before, from, to, after) = (from, to, after, Read(reader));
         }
@@ -56,13 +56,5 @@ sealed class Playback(SoundClip clip) : IDisposable
 
         framesPastEnd++;
         return Vector2.Zero;
-    }
-
-    // A Catmull-Rom curve keeps the highs that a straight line between frames would dull.
-    Vector2 Interpolate()
-    {
-        var cubic = 3 * (from - to) + after - before;
-        var square = 2 * before - 5 * from + 4 * to - after;
-        return from + 0.5f * between * (to - before + between * (square + between * cubic));
     }
 }

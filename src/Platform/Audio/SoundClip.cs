@@ -3,13 +3,16 @@ using NVorbis;
 namespace Tarnwickfolk.Platform;
 
 /// <summary>An Ogg file of content/audio, decoded only when it is heard: short ones once, long ones as they play.</summary>
-public sealed partial class SoundClip
+public sealed class SoundClip : IContentValue<SoundClip>
 {
+    public const string Folder = "audio";
+    public const string Extension = ".ogg";
+
     const float LongestKeptSeconds = 8;
 
     readonly Lazy<float[]> samples;
 
-    internal SoundClip(string path, OggHeader header)
+    SoundClip(string path, OggHeader header)
     {
         Path = path;
         Header = header;
@@ -26,6 +29,13 @@ public sealed partial class SoundClip
 
     /// <summary>The whole clip, its channels interleaved.</summary>
     internal float[] Samples => samples.Value;
+
+    public static SoundClip Read(DataNode node) => Content.Files.Cached(node.Text, () =>
+    {
+        var file = $"{Folder}/{node.Text}{Extension}";
+        var path = Content.Files.Find(file) ?? throw node.Error($"there is no clip {file}");
+        return new SoundClip(path, OggHeader.Read(path) ?? throw node.Error($"{file} is not a whole Ogg Vorbis file"));
+    });
 
     float[] Decode()
     {
