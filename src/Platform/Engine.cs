@@ -22,6 +22,8 @@ public sealed class Engine : IDisposable
         Sequences.Reset();
         Mixer.Reset();
         Physics.Reset();
+        Camera.Reset();
+        Particles.Reset();
         Input = new InputQueue(options.Touch);
     }
 
@@ -48,8 +50,8 @@ public sealed class Engine : IDisposable
         Scene.FinishFrame();
     }
 
-    /// <summary>Runs one frame that lasted some seconds of real time.</summary>
-    public void Frame(float realSeconds)
+    /// <summary>Runs one frame that lasted some seconds of real time, and draws it into a list if given one.</summary>
+    public void Frame(float realSeconds, DrawList? picture = null)
     {
         using var scope = MainThread.Enter();
         Clock.BeginFrame(realSeconds);
@@ -74,6 +76,7 @@ public sealed class Engine : IDisposable
         ComponentCalls.CallNewcomers();
 
         ComponentCalls.Call(Moment.AfterFrame);
+        picture?.Record();
         Sequences.Resume(WaitKind.EndOfFrame);
         Scene.FinishFrame();
     }

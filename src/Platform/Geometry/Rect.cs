@@ -10,6 +10,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public Vector2 Size => new(Width, Height);
     public Vector2 Centre => Min + Size / 2;
 
+    /// <summary>From one corner to the opposite one; its size is negative where the second lies before the first.</summary>
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
     /// <summary>The smallest rectangle that holds both points.</summary>
     public static Rect Spanning(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(a - b));
 
