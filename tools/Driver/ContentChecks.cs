@@ -15,6 +15,7 @@ public static class ContentChecks
             Log = (level, text) => ReportUnlessInfo(check, level, text),
         }))
         {
+            SheetCheck.Run(check);
             Scene.Check(check);
         }
         folder.Delete(recursive: true);

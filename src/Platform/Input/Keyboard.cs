@@ -10,6 +10,9 @@ public static class Keyboard
     /// <summary>The characters typed in this frame; a backspace is '\b'.</summary>
     public static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(Characters);
 
+    /// <summary>Whether a text field has the keys; the window sends characters only then.</summary>
+    public static bool IsTyping { get; internal set; }
+
     internal static Buttons Keys { get; private set; } = new(KeyCount);
 
     internal static List<char> Characters { get; } = [];
@@ -20,5 +23,5 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => Keys.WentUp((int)key);
 
-    internal static void Reset() => Keys = new(KeyCount);
+    internal static void Reset() => (Keys, IsTyping) = (new(KeyCount), false);
 }
