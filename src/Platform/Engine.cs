@@ -24,6 +24,9 @@ public sealed class Engine : IDisposable
         Physics.Reset();
         Camera.Reset();
         Particles.Reset();
+        Fonts.Reset();
+        GlyphAtlas.Reset();
+        UIEvents.Reset();
         Input = new InputQueue(options.Touch);
     }
 
@@ -55,6 +58,7 @@ public sealed class Engine : IDisposable
     {
         using var scope = MainThread.Enter();
         Clock.BeginFrame(realSeconds);
+        GlyphAtlas.Trim();
         Input.Deliver();
         ComponentCalls.CallNewcomers();
 
@@ -67,6 +71,7 @@ public sealed class Engine : IDisposable
         }
 
         Physics.Interpolate(Clock.StepFraction);
+        UIEvents.Dispatch();
         MainThread.RunPosted();
 
         // What is shown in the course of a frame is set up in that frame, so it is never drawn unprepared.

@@ -6,9 +6,9 @@ sealed class Buttons(int count)
     readonly bool[] held = new bool[count];
     readonly int[] changedIn = [.. Enumerable.Repeat(-1, count)];
 
-    public bool IsHeld(int button) => held[button];
+    public bool IsHeld(int button) => held[button] && !InputGate.IsShut;
 
-    public bool WentDown(int button) => held[button] && HasChanged(button);
+    public bool WentDown(int button) => IsHeld(button) && HasChanged(button);
 
     public bool WentUp(int button) => !held[button] && HasChanged(button);
 

@@ -6,7 +6,7 @@ public sealed class Gamepad
     internal Gamepad(long device) => Device = device;
 
     /// <summary>From -1 to 1 on each axis, y up, with no dead zone.</summary>
-    public Vector2 LeftStick { get; internal set; }
+    public Vector2 LeftStick { get => InputGate.IsShut ? default : field; internal set; }
 
     internal long Device { get; }
 

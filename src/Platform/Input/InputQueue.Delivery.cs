@@ -5,6 +5,7 @@ public sealed partial class InputQueue
     /// <summary>Updates the devices. A control changes once a frame, so the rest of a quick press waits for the next.</summary>
     internal void Deliver()
     {
+        InputGate.IsShut = false;
         Keyboard.Characters.Clear();
         (Mouse.HasMoved, Mouse.Wheel) = (false, 0);
         Touches.BeginFrame();
@@ -16,6 +17,7 @@ public sealed partial class InputQueue
                 events[waiting++] = events[i];
         }
         events.RemoveRange(waiting, events.Count - waiting);
+        InputGate.IsShut = Modal.IsAnyOpen;
     }
 
     bool IsBehindOwnFinger(InputEvent change, int waiting)

@@ -9,7 +9,7 @@ public static class Mouse
     public static bool HasMoved { get; internal set; }
 
     /// <summary>How many notches the wheel turned in this frame, positive away from the player.</summary>
-    public static float Wheel { get; internal set; }
+    public static float Wheel { get => InputGate.IsShut ? 0 : field; internal set; }
 
     public static bool IsHeld => Button.IsHeld(0);
 

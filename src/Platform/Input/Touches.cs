@@ -10,7 +10,7 @@ public static class Touches
     static int lastId;
 
     /// <summary>The oldest first.</summary>
-    public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Active);
+    public static ReadOnlySpan<Touch> All => InputGate.IsShut ? [] : CollectionsMarshal.AsSpan(Active);
 
     /// <summary>Whether the machine has a touchscreen, or was told to act as if it had.</summary>
     public static bool HasTouchscreen { get; internal set; }

@@ -87,6 +87,6 @@ public sealed class Camera : Component
 
     protected override void OnDisabled() => Running.Remove(this);
 
-    Vector2 HalfExtentAt(float distance) =>
+    internal Vector2 HalfExtentAt(float distance) =>
         new Vector2(Aspect, 1) * (orthographic ? halfHeight : distance * MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
 }
