@@ -80,6 +80,7 @@ public sealed class Engine : IDisposable
         Sequences.Resume(WaitKind.Frame);
         ComponentCalls.CallNewcomers();
 
+        ComponentCalls.Call(Moment.Animate);
         ComponentCalls.Call(Moment.AfterFrame);
         picture?.Record();
         Sequences.Resume(WaitKind.EndOfFrame);

@@ -16,6 +16,7 @@ public static class ContentChecks
         }))
         {
             SheetCheck.Run(check);
+            AnimationController.Check(check);
             Scene.Check(check);
         }
         folder.Delete(recursive: true);

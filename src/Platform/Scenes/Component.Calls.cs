@@ -13,6 +13,11 @@ public abstract partial class Component
         Refresh();
     }
 
+    internal virtual void OnAnimate() { }
+
+    /// <summary>Lets a copy take over what its fields do not hold, before its creation call.</summary>
+    internal virtual void OnCloned(Component original) { }
+
     internal void NoteSequence() => hasSequences = true;
 
     /// <summary>Makes the calls that are owed after the component or its object was switched.</summary>
@@ -59,6 +64,7 @@ public abstract partial class Component
                 case Moment.FirstFrame: OnFirstFrame(); break;
                 case Moment.Step: OnStep(); break;
                 case Moment.Frame: OnFrame(); break;
+                case Moment.Animate: OnAnimate(); break;
                 case Moment.AfterFrame: OnAfterFrame(); break;
                 case Moment.Background: OnBackground(); break;
                 case Moment.Return: OnReturn(); break;

@@ -6,7 +6,7 @@ namespace Tarnwickfolk.Platform;
 static class ComponentCalls
 {
     static readonly Moment[] Recurring =
-        [Moment.Step, Moment.Frame, Moment.AfterFrame, Moment.Background, Moment.Return, Moment.Quit];
+        [Moment.Step, Moment.Frame, Moment.Animate, Moment.AfterFrame, Moment.Background, Moment.Return, Moment.Quit];
 
     static readonly Dictionary<Moment, List<Component>> Listeners = Recurring.ToDictionary(key => key, _ => new List<Component>());
     static readonly Dictionary<Type, Moment[]> Overridden = [];

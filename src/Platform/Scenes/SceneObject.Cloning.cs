@@ -15,6 +15,8 @@ public sealed partial class SceneObject
         clone.Name = name ?? Name;
         foreach (var component in FindAll<Component>())
             CopyFields(component, copies[component], copies);
+        foreach (var component in FindAll<Component>())
+            ((Component)copies[component]).OnCloned(component);
         Enter([clone], parent);
         return clone;
     }

@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>What a clip can change. The first three are relative to how the object was placed.</summary>
+enum AnimatedProperty { Move, Turn, Scale, Colour, Opacity, Sprite, Order, Shown }

@@ -1,0 +1,3 @@
+namespace Tarnwickfolk.Platform.Tests;
+
+public sealed class Keeper : Singleton<Keeper>;

@@ -1,0 +1,72 @@
+namespace Tarnwickfolk.Platform.Tests;
+
+public class SceneObjectTests
+{
+    [Fact]
+    public void Under_a_mirror_a_turn_goes_the_other_way_and_survives_a_change_of_parent()
+    {
+        using var test = new TestEngine("""
+            - name: Body
+              at: [3, 0]
+              turn: 10
+              scale: [-1, 1]
+              children: [{ name: Arm, turn: 100, children: [{ name: Tip, at: [0, 2] }] }]
+            """);
+        var (arm, tip) = (Scene.Get("Arm"), Scene.Get("Tip"));
+
+        foreach (var parent in new[] { arm.Parent, null, arm.Parent })
+        {
+            arm.SetParent(parent);
+
+            Assert.Equal(-90, arm.Angle, 0.01);
+            Assert.True(arm.IsMirrored);
+            AssertNear(new(1, 0, 0), arm.Up);
+            AssertNear(new(5, 0, 0), tip.Position);
+        }
+        Assert.Equal(100, arm.LocalAngle, 0.01);
+    }
+
+    [Fact]
+    public void Anchored_boxes_follow_their_parents_size()
+    {
+        using var test = new TestEngine("""
+            - name: Panel
+              size: [400, 200]
+              children:
+                - { name: Corner, anchor: topRight, pivot: [1, 1], at: [-10, -10], size: [50, 20] }
+                - { name: Inset, anchor: fill, size: [-20, -20] }
+            """);
+        Assert.Equal(new Rect(140, 70, 50, 20), Scene.Get("Corner").WorldBox);
+
+        Scene.Get("Panel").Size = new(600, 200);
+
+        Assert.Equal(new Rect(240, 70, 50, 20), Scene.Get("Corner").WorldBox);
+        Assert.Equal(new Rect(-290, -90, 580, 180), Scene.Get("Inset").WorldBox);
+    }
+
+    [Fact]
+    public void A_clone_points_at_its_own_children_and_has_no_listeners()
+    {
+        using var test = new TestEngine("""
+            - { name: Outside, Probe: outside }
+            - name: A
+              Probe: { target: Hand, partner: /Outside, numbers: [1, 2] }
+              children: [{ name: Hand }]
+            """);
+        var original = Probe.On("A");
+        original.tag = "changed";
+        original.Poked += () => Assert.Fail("The clone kept a listener.");
+
+        var clone = original.Object.Clone(null).Get<Probe>();
+        clone.Poke();
+        clone.numbers[0] = 9;
+
+        Assert.Equal("changed", clone.tag);
+        Assert.Same(clone.Child("Hand"), clone.target);
+        Assert.Same(original.partner, clone.partner);
+        Assert.Equal([1, 2], original.numbers);
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, found {actual}.");
+}
