@@ -1,8 +1,11 @@
+using Tarnwickfolk.Desktop;
+
 namespace Tarnwickfolk.Playtest;
 
 /// <summary>Launches games for the routes and takes their pictures in the real window.</summary>
 sealed class Tour(string folder, int seed, Figures figures) : IDisposable
 {
+    readonly GameWindow window = new();
     Route? route;
     Driver? game;
 
@@ -32,11 +35,18 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
     public void Stop(string name)
     {
         Directory.CreateDirectory(folder);
-        Console.WriteLine(Path.Combine(folder, $"{route?.Name}-{name}.png"));
+        var path = Path.Combine(folder, $"{route?.Name}-{name}.png");
+        window.SavePng(path);
+        window.Present();
+        Console.WriteLine(path);
         Pictures++;
     }
 
-    public void Dispose() => CloseGame();
+    public void Dispose()
+    {
+        CloseGame();
+        window.Dispose();
+    }
 
     void CloseGame()
     {

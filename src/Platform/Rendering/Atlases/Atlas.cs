@@ -3,7 +3,10 @@ namespace Tarnwickfolk.Platform;
 /// <summary>Gives each sprite a place on a few large textures when it is first shown, and paints it when a renderer asks.</summary>
 public sealed partial class Atlas : IDisposable
 {
-    const int DiscSide = 32;
+    /// <summary>How much of its square the disc spans; the clear margin keeps its edge soft at every mipmap level.</summary>
+    internal const float DiscShare = 2 / 3f;
+
+    const int DiscSide = 48;
 
     readonly List<AtlasPage> pages = [];
     readonly List<AtlasCell> wanted = [];
@@ -104,8 +107,7 @@ public sealed partial class Atlas : IDisposable
 
     static uint[] DiscTexels()
     {
-        // The disc stops short of its square, or its sides would have no soft edge.
-        const float Radius = DiscSide / 2f - 1.5f;
+        const float Radius = DiscSide * DiscShare / 2;
         var texels = new uint[DiscSide * DiscSide];
         for (var index = 0; index < texels.Length; index++)
         {

@@ -23,6 +23,9 @@ public sealed class LineView : Drawable
     Vector3 facing;
     float length;
 
+    /// <summary>How far the quads reach from the middle of the line, its soft edge included.</summary>
+    float Reach => width / 2 / Atlas.DiscShare;
+
     protected internal override void Draw(DrawList list)
     {
         list.SetSpace(Matrix4x4.Identity);
@@ -57,10 +60,10 @@ public sealed class LineView : Drawable
             Colour tailColour = ColourAt(tailDistance), headColour = ColourAt(headDistance);
             list.AddDiscPart(Body, [tail - tailSide, tail + tailSide, head - headSide, head + headSide], tailColour, headColour);
             if (opens)
-                DrawCap(list, StartCap, tail - heading * (width / 2), tail, tailSide, tailColour);
+                DrawCap(list, StartCap, tail - heading * Reach, tail, tailSide, tailColour);
 
             if (closes)
-                DrawCap(list, EndCap, head, head + heading * (width / 2), headSide, headColour);
+                DrawCap(list, EndCap, head, head + heading * Reach, headSide, headColour);
         }
     }
 
@@ -77,7 +80,7 @@ public sealed class LineView : Drawable
     {
         var through = Unit(before + after);
         var narrowing = Math.Max(Vector3.Dot(through, before), Vector3.Dot(through, after));
-        return Vector3.Cross(through, facing) * (width / 2 / Math.Max(narrowing, 1 / LongestMitre));
+        return Vector3.Cross(through, facing) * (Reach / Math.Max(narrowing, 1 / LongestMitre));
     }
 
     Colour ColourAt(float distance) => Colour.Lerp(startColour, endColour, distance / length);

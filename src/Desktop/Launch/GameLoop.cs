@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Tarnwickfolk.Desktop;
+
+/// <summary>Runs an engine in a window in real time, until the player, the game or a signal ends it.</summary>
+public sealed class GameLoop(Engine engine, GameWindow window)
+{
+    const int BackgroundNapMilliseconds = 50;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan lastFrame, nextFrame;
+    Atlas? preloaded;
+    volatile bool isSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        for (var frame = 0; !isSignalled && !window.IsClosed && !engine.WantsToQuit; frame++)
+        {
+            window.PumpEvents(engine);
+            if (engine.IsInBackground)
+                Thread.Sleep(BackgroundNapMilliseconds);
+            else
+                RunFrame();
+
+            if (frame == 0)
+                GameWindow.FindDevices(engine.Input);
+        }
+
+        engine.Quit();
+    }
+
+    void RunFrame()
+    {
+        var now = clock.Elapsed;
+        engine.Frame((float)(now - lastFrame).TotalSeconds, window.Picture);
+        lastFrame = now;
+        window.Present();
+        if (window.HasGpu && preloaded != window.Picture.Atlas)
+            (preloaded = window.Picture.Atlas).Preload();
+
+        SleepUntilNextFrame();
+    }
+
+    // Deadlines follow one another, so that oversleeping does not lower the rate; a late frame is not made up for.
+    void SleepUntilNextFrame()
+    {
+        nextFrame += TimeSpan.FromSeconds(1.0 / Screen.FrameRate);
+        var left = nextFrame - clock.Elapsed;
+        if (left > TimeSpan.Zero)
+            SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
+        else
+            nextFrame -= left;
+    }
+
+    void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

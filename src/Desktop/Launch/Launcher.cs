@@ -1,0 +1,55 @@
+using Tarnwickfolk.Game;
+
+namespace Tarnwickfolk.Desktop;
+
+/// <summary>Puts the game, its files and a window together.</summary>
+static class Launcher
+{
+    public static DirectoryInfo UsualDataFolder => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tarnwickfolk"));
+
+    /// <summary>Plays until the game is closed, and returns the process's exit code.</summary>
+    public static int Play(DirectoryInfo dataFolder, bool touch)
+    {
+        try
+        {
+            dataFolder.Create();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {dataFolder.FullName} cannot be used: {error.Message}");
+            return 1;
+        }
+
+        using var log = new LogFile(dataFolder.FullName);
+        try
+        {
+            Run(new EngineOptions
+            {
+                Content = new ContentFiles(ContentFiles.Locate()),
+                Assemblies = GameStart.Assemblies,
+                DataFolder = dataFolder.FullName,
+                Seed = Random.Shared.Next(),
+                Touch = touch,
+                Log = log.Write,
+            });
+            return 0;
+        }
+        catch (Exception error)
+        {
+            var needsNoStack = error is WindowException or ContentException or DirectoryNotFoundException;
+            log.Write(LogLevel.Error, needsNoStack ? error.Message : error.ToString());
+            return 1;
+        }
+    }
+
+    static void Run(EngineOptions options)
+    {
+        using var window = new GameWindow();
+        using var engine = new Engine(options);
+        Log.Info($"Drawing with {window.Graphics}");
+        GameStart.Run(engine);
+        new GameLoop(engine, window).Run();
+    }
+}

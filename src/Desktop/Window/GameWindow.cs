@@ -1,0 +1,110 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnwickfolk.Desktop;
+
+/// <summary>The game's window, which shows draw lists. It can outlive an engine, and show the next.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const string Title = "Tarnwickfolk";
+    const int LeastWidth = 640, LeastHeight = 360;
+
+    /// <summary>How much of the desktop the window takes when it opens.</summary>
+    const float ComfortableShare = 2 / 3f;
+
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly Renderer renderer;
+
+    /// <summary>Opens at a size in the desktop's units, or at a comfortable one.</summary>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(Size? size = null)
+    {
+        StartVideo();
+        var (width, height) = size is { } given ? (given.Width, given.Height) : ComfortableSize();
+        window = SDL_CreateWindow(Title, width, height, Style);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new WindowException($"{Title} needs OpenGL 3.3, which this display does not offer", SDL_GetError());
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    /// <summary>The list that <see cref="Present"/> shows; an engine's frame can be drawn straight into it.</summary>
+    public DrawList Picture { get; } = new();
+
+    public string Graphics => renderer.Name;
+
+    /// <summary>Whether textures have memory of their own, which makes painting all the art ahead of time worthwhile.</summary>
+    public bool HasGpu => !renderer.IsSoftware;
+
+    Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Letterbox(Math.Max(width, 2), Math.Max(height, 2));
+        }
+    }
+
+    /// <summary>Shows <see cref="Picture"/> as it was last recorded.</summary>
+    public void Present()
+    {
+        renderer.Draw(Picture, Letterbox.Picture, Screen.RenderScale);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Records the scene as it is now and saves it, at <see cref="Screen.Size"/> whatever the window's size.</summary>
+    public void SavePng(string path)
+    {
+        SDL_PumpEvents();
+        Picture.Record();
+        var size = new Size((int)Screen.Size.X, (int)Screen.Size.Y);
+        Png.Save(path, size.Width, size.Height, renderer.Capture(Picture, size));
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    static void StartVideo()
+    {
+        // Signals are the launcher's, and the mouse becomes a finger in the engine, not twice over.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Left to choose, SDL would fall back on a driver that shows nothing.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "windows,cocoa,x11,wayland,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException($"{Title} found no display to open its window on", SDL_GetError());
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    static (int Width, int Height) ComfortableSize()
+    {
+        SDL_Rect desktop = default;
+        SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var size = Size.Round(new Letterbox(desktop.w, desktop.h).Picture.Size * ComfortableShare);
+        return size.Width < LeastWidth ? (LeastWidth, LeastHeight) : (size.Width, size.Height);
+    }
+}
