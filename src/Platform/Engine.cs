@@ -17,6 +17,11 @@ public sealed class Engine : IDisposable
         Screen.Reset();
         Content.Reset(options.Content, options.Assemblies);
         LayerTable.Reset();
+        Device.LanguageTag = options.LanguageTag;
+        DataFolder.Reset(options.DataFolder);
+        Preferences.Reset();
+        Links.Reset(options.OpenLink);
+        Localiser.Reset();
         Scene.Reset();
         ComponentCalls.Reset();
         Sequences.Reset();
@@ -109,6 +114,7 @@ public sealed class Engine : IDisposable
         ComponentCalls.CallNewcomers();
         ComponentCalls.Call(Moment.Quit);
         Log.Guard("Quitting", static handlers => handlers?.Invoke(), Quitting);
+        Preferences.Save();
         Dispose();
     }
 

@@ -17,6 +17,9 @@ public static class ContentChecks
         {
             SheetCheck.Run(check);
             AnimationController.Check(check);
+            CatalogueCheck.Run(check);
+            TextKeyCheck.Run(check);
+            check.Try(() => Array.ForEach(GameStart.Singletons, singleton => singleton.Inspect()));
             Scene.Check(check);
         }
         folder.Delete(recursive: true);

@@ -37,9 +37,9 @@ public sealed partial class DataNode
     /// <summary>A text that mistakes are reported for at this node's place.</summary>
     public DataNode WithText(string text) => new(File, Line, text);
 
-    internal DataNode WithItems(IEnumerable<DataNode> items) => new(File, Line, items.ToArray());
+    public DataNode WithItems(IEnumerable<DataNode> items) => new(File, Line, items.ToArray());
 
-    internal DataNode WithEntries(IEnumerable<DataEntry> entries) => new(File, Line, entries.ToArray());
+    public DataNode WithEntries(IEnumerable<DataEntry> entries) => new(File, Line, entries.ToArray());
 
     /// <summary>This map less some keys.</summary>
     public DataNode Without(params IEnumerable<string> keys) => WithEntries(Entries.Where(entry => !keys.Contains(entry.Name)));

@@ -19,6 +19,12 @@ public sealed record EngineOptions
 
     public Action<LogLevel, string>? Log { get; init; }
 
+    /// <summary>Shows a web page in the browser.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+
+    /// <inheritdoc cref="Device.LanguageTag"/>
+    public string LanguageTag { get; init; } = "";
+
     /// <summary>Treat the machine as a touch device even when no touchscreen is found.</summary>
     public bool Touch { get; init; }
 }

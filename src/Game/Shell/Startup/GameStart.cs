@@ -7,8 +7,30 @@ public static class GameStart
 {
     public const string FirstScene = "Loading";
 
+    const string SingletonsFile = "startup.yaml";
+
     /// <summary>The assemblies whose components content can name.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(GameStart).Assembly];
 
-    public static void Run(Engine engine, string scene = FirstScene) => engine.Start(scene);
+    /// <summary>The prefabs that outlive every scene, in the order of their creation.</summary>
+    public static Prefab[] Singletons => Platform.Binder.Read<Prefab[]>(Content.Files.Yaml(SingletonsFile));
+
+    public static void Run(Engine engine, string scene = FirstScene) => engine.Start(scene, () =>
+    {
+        ResetStatics();
+        StartServices();
+        foreach (var singleton in Singletons)
+            singleton.Create();
+    });
+
+    // Tests and tools launch the game many times in one process.
+    static void ResetStatics()
+    {
+        SaveSystem.ResetStatics();
+    }
+
+    static void StartServices()
+    {
+        Loc.Init();
+    }
 }

@@ -1,0 +1,37 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>Every text that the player reads, by its key; the arguments fill {0}, {1} and so on.</summary>
+public static class Loc
+{
+    public const string UITable = "UI";
+    public const string DialogueTable = "Dialogue";
+    public const string ContentTable = "Content";
+
+    public static event Action? LanguageChanged
+    {
+        add => Localiser.Changed += value;
+        remove => Localiser.Changed -= value;
+    }
+
+    public static bool IsReady => Localiser.IsReady;
+
+    public static void Init() => Localiser.Start(RegionalLocaleSelector.GetStartupLocale);
+
+    public static string Get(string? key, params ReadOnlySpan<object?> arguments) => Lookup(UITable, key, arguments);
+
+    public static string Dialogue(string? key, params ReadOnlySpan<object?> arguments) => Lookup(DialogueTable, key, arguments);
+
+    public static string Lookup(string table, string? key, params ReadOnlySpan<object?> arguments)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+
+        if (!IsReady)
+            Log.Warning($"Loc: '{key}' asked for before Localization finished loading");
+        return Localiser.Get(table, key, arguments);
+    }
+
+    /// <summary>The translation of a text of the catalogue, or the text as it was written there.</summary>
+    public static string ContentOr(string? key, string fallback) =>
+        IsReady && !string.IsNullOrEmpty(key) && Localiser.Find(ContentTable, key) is { Length: > 0 } text ? text : fallback;
+}

@@ -1,0 +1,24 @@
+namespace Tarnwickfolk.Game;
+
+public static partial class SaveSystem
+{
+    const string WarKey = "war";
+
+    public static bool HasWarSave => Storage.Exists(WarKey);
+
+    /// <summary>Null without a campaign, and when its file and the backup are both unreadable.</summary>
+    public static WarSave? LoadWar() => Load<WarSave>(WarKey);
+
+    public static void SaveWar(WarSave war)
+    {
+        war.version = SaveJson.Version;
+        Write(WarKey, war);
+        ProgressChanged?.Invoke();
+    }
+
+    public static void DeleteWar()
+    {
+        Storage.Delete(WarKey);
+        ProgressChanged?.Invoke();
+    }
+}

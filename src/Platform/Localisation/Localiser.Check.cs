@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Tarnwickfolk.Platform;
+
+public static partial class Localiser
+{
+    /// <summary>Reports a table's malformed texts, and where a translation and the fallback disagree.</summary>
+    public static void Check(ContentCheck check, string table)
+    {
+        foreach (var locale in Locales)
+            check.Try(() => Compare(StringTable.Load(locale, table), StringTable.Load(List.FallbackLocale, table), locale, check));
+    }
+
+    static void Compare(StringTable texts, StringTable originals, Locale locale, ContentCheck check)
+    {
+        foreach (var (key, original) in originals.Entries)
+        {
+            check.Try(() =>
+            {
+                var text = texts.Entries.GetValueOrDefault(key) ?? throw original.Error($"'{key}' is missing in {locale.Code}");
+                if (CountArguments(text) > CountArguments(original))
+                    throw text.Error($"'{key}' asks for more arguments than in {original.File}");
+            });
+        }
+    }
+
+    static int CountArguments(DataNode text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text.Text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            throw text.Expected("arguments written as {0}, {1} and so on");
+        }
+    }
+}
