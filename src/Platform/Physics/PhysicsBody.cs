@@ -62,7 +62,7 @@ public sealed partial class PhysicsBody : Component
     protected override void OnDisabled()
     {
         Physics.Bodies.Remove(this);
-        body.World?.Remove(body);
+        LeaveWorld();
     }
 
     internal void EnterStep()
@@ -70,7 +70,7 @@ public sealed partial class PhysicsBody : Component
         if (simulated && !IsInWorld)
             EnterWorld();
         else if (!simulated)
-            body.World?.Remove(body);
+            LeaveWorld();
 
         FollowObject();
         previous = Current;
@@ -112,5 +112,13 @@ public sealed partial class PhysicsBody : Component
         RestoreMass(Velocity);
         placed = BodyPose.Of(Object);
         Teleport(placed);
+    }
+
+    // The library cannot take a shape off a body that has left the world.
+    void LeaveWorld()
+    {
+        while (body.FixtureList.Count > 0)
+            ((Shape)body.FixtureList[0].Tag).RemoveFixture();
+        body.World?.Remove(body);
     }
 }

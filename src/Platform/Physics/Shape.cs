@@ -53,14 +53,11 @@ public abstract class Shape : Component
 
     internal void UpdateFixture()
     {
-        if (!solid)
+        if (!solid || owner is { IsInWorld: false } || (fixture is not null && Design == built))
             return;
 
-        var belongsInWorld = owner?.IsInWorld != false;
-        if (!belongsInWorld || Design != built)
-            RemoveFixture();
-        if (belongsInWorld && fixture is null)
-            AddFixture();
+        RemoveFixture();
+        AddFixture();
     }
 
     internal void ReportCollision(Shape other)
@@ -69,24 +66,7 @@ public abstract class Shape : Component
             Collided?.Invoke(other);
     }
 
-    void AddFixture()
-    {
-        var body = owner?.Solver ?? CreateScenery();
-        var velocity = body.LinearVelocity.ToVector();
-        built = Design;
-        fixture = new Fixture(Outline.ToSolver(new BodyPose(body.Position.ToVector(), body.Rotation)))
-        {
-            Tag = this,
-            Friction = friction,
-            Restitution = bounce,
-            CollisionCategories = CollisionTable.CategoryOf(Object.Layer),
-            CollidesWith = Physics.Table.TouchedBy(Object.Layer),
-        };
-        body.Add(fixture);
-        owner?.RestoreMass(velocity);
-    }
-
-    void RemoveFixture()
+    internal void RemoveFixture()
     {
         if (fixture?.Body is not { } body)
             return;
@@ -96,6 +76,18 @@ public abstract class Shape : Component
         fixture = null;
         if (owner is null)
             body.World.Remove(body);
+        owner?.RestoreMass(velocity);
+    }
+
+    void AddFixture()
+    {
+        var body = owner?.Solver ?? CreateScenery();
+        var velocity = body.LinearVelocity.ToVector();
+        built = Design;
+        fixture = body.CreateFixture(Outline.ToSolver(new BodyPose(body.Position.ToVector(), body.Rotation)));
+        (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, friction, bounce);
+        fixture.CollisionCategories = CollisionTable.CategoryOf(Object.Layer);
+        fixture.CollidesWith = Physics.Table.TouchedBy(Object.Layer);
         owner?.RestoreMass(velocity);
     }
 
