@@ -31,7 +31,7 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
         return game = Driver.InScene(scene, (options ?? new()) with { Seed = seed });
     }
 
-    /// <summary>Saves what the game shows now.</summary>
+    /// <summary>Saves what the game shows now, and reports what is wrong with its layout.</summary>
     public void Stop(string name)
     {
         Directory.CreateDirectory(folder);
@@ -40,6 +40,8 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
         window.Present();
         Console.WriteLine(path);
         Pictures++;
+        foreach (var fault in LayoutFaults.Find())
+            figures.Fail($"{route?.Name}-{name}: {fault}");
     }
 
     public void Dispose()

@@ -27,10 +27,12 @@ public static class GameStart
     static void ResetStatics()
     {
         SaveSystem.ResetStatics();
+        UISelectionCursor.ResetStatics();
     }
 
     static void StartServices()
     {
         Loc.Init();
+        LocaleFontManager.Init();
     }
 }
