@@ -16,8 +16,8 @@ public static class Scene
     /// <summary>Whether another scene will take this one's place at the end of the frame.</summary>
     public static bool IsSwitching => next is not null;
 
-    /// <summary>Every object in play, shown or hidden, in file order.</summary>
-    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree());
+    /// <summary>Every object in play, shown or hidden, in file order; the scene's own before those that survive loads.</summary>
+    public static IEnumerable<SceneObject> Objects => Roots.OrderBy(root => root.SurvivesLoads).SelectMany(root => root.Tree());
 
     internal static List<SceneObject> Roots { get; } = [];
 

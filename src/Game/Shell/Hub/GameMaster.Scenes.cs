@@ -47,7 +47,11 @@ public sealed partial class GameMaster
     }
 
     /// <summary>Returns to the war's map, which sees to its own music.</summary>
-    public void ToOverworldScene() => Scene.Load(WarScenarioDefinition.DefaultMapScene);
+    public void ToOverworldScene()
+    {
+        ArenaMaster.Instance.CleanBlood();
+        Scene.Load(WarScenarioDefinition.DefaultMapScene);
+    }
 
     static string? MenuSceneOf(GameMode mode) => mode switch
     {
