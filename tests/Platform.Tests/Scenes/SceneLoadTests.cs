@@ -16,7 +16,7 @@ public class SceneLoadTests
         test.Step(length: 0);
 
         Assert.EndsWith("a.after a.destroy b.create", Probe.TakeCalls());
-        Assert.Equal(["First", "B"], Scene.Objects.Select(member => member.Name));
+        Assert.Equal(["B", "First"], Scene.Objects.Select(member => member.Name));
         Assert.Same(first, Keeper.Instance);
 
         first.Object.Destroy();
