@@ -30,7 +30,8 @@ sealed partial class ObjectTemplate
     {
         // A repeat within a repeat counts for itself.
         _ when values.Count == 0 || (values.ContainsKey(CopyNumber) && IsRepeated(node)) => node,
-        { IsMap: true } => node.WithEntries(node.Entries.Select(entry => entry with { Value = Substitute(entry.Value, values) })),
+        { IsMap: true } => node.WithEntries(
+            node.Entries.Select(entry => new DataEntry(Substitute(entry.Key, values), Substitute(entry.Value, values)))),
         { IsList: true } => node.WithItems(node.Items.Select(item => Substitute(item, values))),
         { IsText: true, Text: ['$', .. var name] } when values.TryGetValue(name, out var whole) => whole,
         { IsText: true } when node.Text.Contains('$') => node.WithText(Variable.Replace(node.Text, match =>
