@@ -1,0 +1,89 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class Throwable
+{
+    const float ThrowForce = 750;
+    const float NoseDownTorque = -5;
+    const float TipReach = 0.7f;
+    const float TipRadius = 0.1f;
+    const float LostBelow = -10;
+
+    public required LayerMask p1Mask;
+    public required LayerMask p2Mask;
+    public required LayerMask envMask;
+
+    Vector2 lastTip;
+
+    public void Throw(float forceFactor)
+    {
+        (thrower, owner) = (owner, null);
+        Unparent();
+        Enter(JavelinState.Flying);
+        rb.AddForce(Object.Up.XY() * ThrowForce * forceFactor);
+        rb.AddTorque(NoseDownTorque * dir);
+        lastTip = Position.XY();
+        Sound.Swoosh(SwooshKind.Throw);
+    }
+
+    public void BounceOff()
+    {
+        rb.Velocity *= 0.1f;
+        rb.AddTorque(Rng.Range(10f, 30f) * dir);
+        Enter(JavelinState.Loose);
+    }
+
+    void Fly()
+    {
+        SweepTip();
+        if (Position.Y < LostBelow)
+            Despawn();
+    }
+
+    // The tip covers more than a head's width in a step, so its whole path is searched.
+    void SweepTip()
+    {
+        var (from, up) = (lastTip, Object.Up.XY());
+        lastTip = Position.XY() + up * TipReach;
+        var length = Vector2.Distance(from, lastTip);
+        var direction = length > 0.0001f ? (lastTip - from) / length : up;
+
+        var scenery = Physics.Cast(from, TipRadius, direction, length, envMask);
+        var flesh = Physics.Cast(from, TipRadius, direction, scenery?.Distance ?? length, dir < 0 ? p2Mask : p1Mask);
+        if (flesh is { } hit && BattleTeams.FighterOf(hit.Shape) is { } victim && !throwableManager.BattleIsDecided)
+        {
+            Position = (hit.Centre - up * TipReach).WithZ();
+            Strike(victim, hit.Centre);
+        }
+        else if (scenery is not null)
+        {
+            rb.Velocity *= 0.05f;
+            Enter(JavelinState.Loose);
+        }
+    }
+
+    void Strike(CharacterMaster victim, Vector2 point)
+    {
+        const int Damage = 1;
+        var speed = rb.Velocity.Length() * CharacterMaster.BlowSpeedScale;
+        var attacker = victim.lastAttacker = thrower ?? victim.enemy;
+        victim.GetHit(AttackType.Throw, speed, point, Damage, attacker?.cStats.strength ?? 0, HitSource.Javelin);
+
+        var part = victim.lastBodyPartHit;
+        if (victim.lastHitType is HitType.Killed or HitType.KilledByCritical)
+        {
+            var corpse = victim.cGore.EnsureRagdoll();
+            GetStuckIn(corpse.GetRagdollPartTr(part), victim.Team, part, victim);
+            TransferToRagdoll(corpse);
+        }
+        else if (part == BodyPart.Shield || victim.lastHitType is HitType.Hit or HitType.Critical)
+        {
+            GetStuckIn(victim.GetBodyPartTr(part), victim.Team, part, victim);
+            if (part == BodyPart.Shield && !victim.GetHasShield())
+                throwableManager.TransferJavelinsToBrokenShield(victim);
+        }
+        else
+        {
+            BounceOff();
+        }
+    }
+}

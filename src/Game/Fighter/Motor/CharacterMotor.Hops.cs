@@ -1,0 +1,105 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class CharacterMotor
+{
+    const float HopSeconds = 1;
+    const float SteeringForce = 20;
+    const float GroundTestRadius = 0.1f;
+
+    public float jumpForce = 225;
+    public Vector2 maxVel = new(8, 5);
+
+    float jumpTimer = HopSeconds;
+    bool grounded = true;
+
+    /// <summary>Where he would like to go. It only steers a hop: fighters do not walk.</summary>
+    public Vector2 prefVelocity { get; set; }
+
+    public bool IsGrounded => grounded;
+
+    /// <summary>His speed toward the side that he faces.</summary>
+    public float ForwardSpeed => rb.Velocity.X * -dir;
+
+    public void Jump(Vector2 direction)
+    {
+        const float RightingPerDegree = 0.5f;
+        const float LeanIntoHop = 5;
+        if (!grounded)
+            return;
+
+        var jumpVelocity = Vector2.Clamp(direction.Normalised() + Vector2.UnitY, new(-0.75f, 1), new(0.75f, 3));
+        jumpVelocity.X += BendAwayFromEnemy(jumpVelocity.X);
+        rb.Velocity = rb.Velocity with { Y = 0 };
+        AddForce(jumpVelocity * jumpForce);
+        rb.AddTorque(-Object.Angle * RightingPerDegree - LeanIntoHop * jumpVelocity.X);
+        animLegs.SetTrigger("Jump");
+        actionTriggered?.Invoke(ActionCode.Hop);
+        jumpTimer = 0;
+    }
+
+    public void AddForce(Vector2 force)
+    {
+        rb.AddForce(force);
+        rb.Velocity = Vector2.Clamp(rb.Velocity, -maxVel, maxVel);
+    }
+
+    public void StopXMotion() => rb.Velocity = rb.Velocity with { X = 0 };
+
+    protected override void OnStep()
+    {
+        if (!alive)
+            return;
+
+        if (jumpTimer < HopSeconds)
+            SteerHop();
+        TestGround();
+    }
+
+    // Two fighters chest to chest would otherwise climb each other.
+    float BendAwayFromEnemy(float sideways)
+    {
+        const float Crowded = 1;
+        const float ClearlyBackward = 0.2f;
+        const float Recoil = 1.5f;
+        var toEnemy = cMaster.enemy is { } enemy ? enemy.Position.X - Position.X : float.MaxValue;
+        return Math.Abs(toEnemy) < Crowded && sideways * dir < ClearlyBackward ? toEnemy + Recoil * dir : 0;
+    }
+
+    // The steering swells to the middle of the hop and fades again.
+    void SteerHop()
+    {
+        const float Middle = HopSeconds / 2;
+        jumpTimer = Math.Min(jumpTimer + Clock.Delta, jumpTimer < Middle ? Middle : HopSeconds);
+        LeanIntoTurn();
+        AddForce(prefVelocity * SteeringForce * (1 - Math.Abs(jumpTimer - Middle) / Middle));
+    }
+
+    void LeanIntoTurn()
+    {
+        const float BackwardTorque = 10;
+        const float ForwardTorque = 5;
+        const float FastestLean = 50;
+        if (prefVelocity.X * rb.Velocity.X >= 0)
+            return;
+
+        rb.AddTorque(-Math.Sign(prefVelocity.X) * (prefVelocity.X * dir > 0 ? BackwardTorque : ForwardTorque));
+        rb.AngularVelocity = Math.Clamp(rb.AngularVelocity, -FastestLean, FastestLean);
+    }
+
+    void TestGround()
+    {
+        if (grounded == Physics.Overlaps(Position.XY(), GroundTestRadius, environmentMask))
+            return;
+
+        grounded = !grounded;
+        duster.Restart();
+        if (!grounded)
+            return;
+
+        if (!cMaster.IsRemote)
+            rb.Velocity /= 2;
+        Sound.Land(LandKind.Feet);
+    }
+
+    void SteadyBody() => rb.AngularVelocity /= 2;
+}

@@ -1,0 +1,73 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class Ragdoll
+{
+    const int DeathJerkOdds = 4;
+    const float ArmFlingTorque = -20;
+
+    /// <summary>The ways to fall: how hard he is thrown, the spin from a high and from a low blow, and whether his arms fly.</summary>
+    static readonly (float Force, Vector2 HighSpin, Vector2 LowSpin, bool FlingsArms)[] Falls =
+    [
+        (20, new(-35, -10), new(10, 35), false),
+        (18, new(5, 25), new(-25, 5), false),
+        (16, default, default, true),
+    ];
+
+    PhysicsBody Torso => BodyOf(BodyPart.Torso);
+
+    PhysicsBody BodyOf(BodyPart part) => ragdoll[part].Get<PhysicsBody>();
+
+    /// <summary>What an attack adds to the throw, backward and up, and to the forward spin.</summary>
+    static (Vector2 Throw, float Spin) ShareOf(AttackType attack) => attack switch
+    {
+        AttackType.None => (new(0, 5), 0),
+        AttackType.LowDown => (new(0, 2), 30),
+        AttackType.LowUp => (new(2.5f, 1), -50),
+        AttackType.HighDown => (new(10, 0), -20),
+        AttackType.HighUp => (default, -50),
+        _ => default,
+    };
+
+    void DeathAnimateRagdoll(CharacterMaster fighter, BodyPart partHit, AttackType attack)
+    {
+        // With x turned to point backward, one set of limits serves both sides.
+        var backward = new Vector2(dir, 1);
+        var blow = Vector2.Clamp((fighter.Attacker?.GetRbVelocity() ?? default) * backward, new(2), new(10));
+        var momentum = Vector2.Clamp(fighter.GetRbVelocity() * backward + blow, new(2), new(8, 5));
+
+        var (thrown, spin) = ShareOf(attack);
+        var fall = Rng.Pick(Falls);
+        var extraSpin = partHit.IsBelowHips() ? fall.LowSpin : partHit.IsArm() ? default : fall.HighSpin;
+        Torso.AddForce((momentum + thrown) * backward * fall.Force);
+        Torso.AddTorque((spin + Rng.Range(extraSpin.X, extraSpin.Y)) * dir);
+        if (fall.FlingsArms)
+        {
+            BodyOf(BodyPart.UpperArmLeft).AddTorque(ArmFlingTorque * dir);
+            BodyOf(BodyPart.UpperArmRight).AddTorque(ArmFlingTorque * dir);
+        }
+
+        if (fighter.cGore.gore == GoreLevel.Wounds && Rng.OneIn(DeathJerkOdds))
+            Run(DeathJerks());
+    }
+
+    IEnumerator<Wait> DeathJerks()
+    {
+        var neck = ragdoll.Bleeder;
+        yield return Wait.Seconds(0.6f);
+        Torso.Velocity *= 0.1f;
+        Heave(30, 60);
+        Torso.AddTorque(Rng.Range(20f, 40f) * dir);
+        (neck.Object.LocalPosition, neck.Object.LocalAngle) = (new Vector3(0, 0.65f, 0), 90);
+        neck.Play();
+        SoundManager.instance.Grunt(GruntKind.DeathJerk);
+
+        yield return Wait.Seconds(0.4f);
+        Heave(20, 50);
+
+        yield return Wait.Seconds(0.2f);
+        Heave(10, 40);
+        neck.Play();
+    }
+
+    void Heave(float least, float most) => Torso.AddForce(new Vector2(0, Rng.Range(least, most)));
+}
