@@ -2,9 +2,6 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class CharacterMaster
 {
-    /// <summary>The off-hand scale of every blow but an off-hand blade's.</summary>
-    public const float MainHand = -1;
-
     /// <summary>Turns the speed behind a blow into its share of the damage factor.</summary>
     public const float BlowSpeedScale = 0.1f;
 
@@ -32,7 +29,8 @@ public sealed partial class CharacterMaster
 
     /// <summary>Takes a blow from a blade, a javelin, a stone or a trap. The dead take none.</summary>
     public void GetHit(
-        AttackType attack, float attVel, Vector2 point, int damage, int strength, HitSource source, float offhandScale = MainHand)
+        AttackType attack, float attVel, Vector2 point, int damage, int strength, HitSource source,
+        float offhandScale = CharacterStats.MainHand)
     {
         if (!cMotor.IsAlive)
             return;

@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class CharacterMaster
 {
-    /// <summary>Puts on what his stats list. The total of his armour is left for the stats to work out.</summary>
+    /// <summary>Puts on what his stats list.</summary>
     public void EquipAll()
     {
         EquipArmor(cStats.armor);

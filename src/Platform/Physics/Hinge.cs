@@ -51,7 +51,7 @@ public sealed class Hinge : Component
     {
         var anchor = BodyPose.Of(to.Object).ToLocal(to.Object.ToWorld(pin).XY());
         var (least, most) = Object.IsMirrored ? (-limits.Y, -limits.X) : (limits.X, limits.Y);
-        var created = new RevoluteJoint(to.Solver, body.Solver, anchor.ToSolver(), default)
+        var created = new RevoluteJoint(to.Solver, body.Solver, anchor.ToSolver(), Vector2.Zero.ToSolver())
         {
             LimitEnabled = true,
             MotorEnabled = true,

@@ -3,20 +3,6 @@ namespace Tarnwickfolk.Game;
 /// <summary>Draws a fighter or a menu's puppet from a record; a slot whose child has no sprite view stays empty.</summary>
 public sealed class CharacterSprites : Component
 {
-    const string LeftHand = "Torso/UpperArmLeft/LowerArmLeft/HandLeft";
-    const string RightHand = "Torso/UpperArmRight/LowerArmRight/HandRight";
-
-    // In the order of SpriteSlot.
-    static readonly string[] Paths =
-    [
-        "Torso", "Torso/Head",
-        "Torso/UpperArmLeft", "Torso/UpperArmLeft/LowerArmLeft",
-        "Torso/UpperArmRight", "Torso/UpperArmRight/LowerArmRight",
-        "Legs", "Legs/Feet",
-        "Torso/Armor", "Torso/Head/Helmet", LeftHand, RightHand, LeftHand + "/Shield", RightHand + "/Weapon",
-        "Legs/Pants", "Legs/Feet/Shoes", LeftHand + "/OffhandWeapon",
-    ];
-
     static readonly (SpriteSlot Slot, RacePart Part)[] BodySlots =
     [
         (SpriteSlot.Torso, RacePart.Torso), (SpriteSlot.Head, RacePart.Head),
@@ -39,7 +25,7 @@ public sealed class CharacterSprites : Component
     // Found on first use, since menus dress puppets that have not been shown yet.
     public CharacterStats cStats => field ??= Get<CharacterStats>();
 
-    SpriteView?[] Views => field ??= Array.ConvertAll(Paths, path => Object.FindChild(path)?.Find<SpriteView>());
+    SpriteView?[] Views => field ??= Array.ConvertAll(Rig.SpriteSlots, path => Object.FindChild(path)?.Find<SpriteView>());
 
     public SpriteView? GetRenderer(SpriteSlot slot) => Views[(int)slot];
 
@@ -52,8 +38,6 @@ public sealed class CharacterSprites : Component
     public void UpdateAllSprites() => StatsToSprites(cStats);
 
     public void UpdateBodySprites() => DrawBody(cStats);
-
-    public void Respawn() => UpdateBodySprites();
 
     public void StatsToSprites(CharacterStats stats)
     {

@@ -33,7 +33,7 @@ public sealed class Anatomy
         if (part.WoundSlot() is not null)
             Bleeder.Position = this[part].Position + this[part].Up * alongPart;
         Bleeder.Object.LocalAngle = SpurtAngle;
-        Bleeder.Restart();
+        Bleeder.Replay();
     }
 
     public void CopyWounds(Anatomy from)

@@ -47,7 +47,7 @@ public sealed class ConsumableManager : Component
 
     internal CharacterMaster FighterOf(Side side) => side == Side.Two ? p2 : p1;
 
-    internal ItemColor? GetTargetColor(Side target) => target == Side.None ? null : FighterOf(target).cSprites.itemColor;
+    internal ItemColor? GetTargetColor(Side target) => target == Side.None ? null : FighterOf(target).cSprites.ItemColor;
 
     internal SceneObject GetPickupTr(Side side, ConsumableType type) =>
         FighterOf(side).GetBodyPartTr(type == ConsumableType.Wine ? BodyPart.Head : BodyPart.Shield);

@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class Throwable
 {
-    /// <summary>Where corpses are drawn, behind everyone who is standing.</summary>
+    /// <summary>Behind everyone who is standing, where the point of a javelin that has run him through is drawn.</summary>
     public required SortingLayer ragdollLayer;
 
     SpriteView stuckSr = null!;
@@ -63,14 +63,13 @@ public sealed partial class Throwable
     public void TransferToRagdoll(Ragdoll ragdoll)
     {
         (broken ? stuckSr.Object : Object).SetParent(ragdoll.GetRagdollPartTr(stuckInBodyPart));
-        stuckSr.sortingLayer = tipSr.sortingLayer = ragdollLayer;
         (stuckIn, stuckRagdoll) = (null, ragdoll);
     }
 
     void ComeUnstuck()
     {
         (stuckIn, stuckRagdoll, stuckInPlayer, stuckInBodyPart, broken) = (null, null, Side.None, default, false);
-        (stuckSr.sprite, tipSr.sprite, stuckSr.sortingLayer) = (null, null, default);
+        stuckSr.sprite = tipSr.sprite = null;
         var stub = stuckSr.Object;
         stub.SetParent(Object);
         (stub.LocalPosition, stub.LocalAngle, stub.LocalScale) = (default, 0, Vector3.One);

@@ -53,11 +53,11 @@ public sealed partial class Throwable : Component
         sr.order = OrderOnBack;
     }
 
-    /// <summary>Lays it along the hand's x axis.</summary>
+    /// <summary>Lays it through the fist, along the hand's x axis.</summary>
     public void ToHand(SceneObject hand)
     {
         Enter(JavelinState.InHand);
-        Attach(hand, new Vector2(0, -0.14f), 270);
+        Attach(hand, Vector2.Zero, 270);
         sr.order = OrderInHand;
         Sound.Equip(EquipKind.Javelin);
     }

@@ -57,7 +57,7 @@ public sealed partial class CharacterMotor
     {
         if (MainBladeActive && CastBlade(weaponTip) is var (victim, point))
         {
-            var swingGoesOn = StrikeWith(weaponTip, victim, point, CharacterMaster.MainHand);
+            var swingGoesOn = StrikeWith(weaponTip, victim, point, CharacterStats.MainHand);
             if (!swingGoesOn || offhandDone)
             {
                 EndAction(CoolDownAfterBlow);

@@ -92,7 +92,7 @@ public sealed partial class CharacterMotor
             return;
 
         grounded = !grounded;
-        duster.Restart();
+        duster.Replay();
         if (!grounded)
             return;
 

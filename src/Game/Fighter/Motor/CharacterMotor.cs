@@ -47,7 +47,7 @@ public sealed partial class CharacterMotor : Component
     public void SetupWeapon(WeaponStyle style)
     {
         weaponStyle = style;
-        animTorso.Controller = GameMaster.Instance.torsoAnimator[(int)style];
+        animTorso.controller = GameMaster.Instance.torsoAnimator[(int)style];
     }
 
     public void SetWeaponRange(float range)

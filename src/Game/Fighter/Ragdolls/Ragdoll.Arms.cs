@@ -51,7 +51,7 @@ public sealed partial class Ragdoll
     {
         var view = ragdollShield.Get<SpriteView>();
         view.sprite = sprite;
-        ItemColors.Apply(view, fighter.cSprites.itemColor);
+        ItemColors.Apply(view, fighter.cSprites.ItemColor);
         ragdollShield.Shown = true;
         ragdollShield.Get<CircleShape>().radius = fighter.cStats.shieldRadius * radiusShare;
         ragdollShield.Get<Droppable>().soundType =

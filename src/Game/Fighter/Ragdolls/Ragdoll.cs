@@ -58,7 +58,7 @@ public sealed partial class Ragdoll : Component
     {
         SpriteSlot.Weapon => ragdollWeapon,
         SpriteSlot.OffhandWeapon => ragdollOffhandWeapon,
-        _ => Child(Rig.PathOf(slot)),
+        _ => Child(Rig.SpriteSlots[(int)slot]),
     }).Get<SpriteView>();
 
     void UpdateRagdollSprites(CharacterMaster fighter)

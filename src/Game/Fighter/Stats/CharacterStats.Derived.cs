@@ -28,21 +28,29 @@ public sealed partial class CharacterStats
     /// <summary>Recomputes everything that follows from the equipment, which also mends the shield.</summary>
     public void UpdateMeleeAndArmorStats()
     {
-        var held = EquippedWeapon;
-        melee = held?.damage ?? 0;
-        range = held?.range ?? 0;
-        weaponMat = held?.material ?? default;
-        SetWeaponStyle(held);
-
-        oldShieldHealth = shieldHealth = shield?.health ?? 0;
-        shieldRadius = shield?.radius ?? 0;
-        shieldMat = shield?.material ?? default;
-
+        UpdateWeaponStats();
+        UpdateShieldStats();
         headArmor = ArmorOf(helmet);
         torsoArmor = ArmorOf(armor);
         handArmor = ArmorOf(gloves);
         legArmor = ArmorOf(pants);
         feetArmor = ArmorOf(shoes);
+    }
+
+    public void UpdateWeaponStats()
+    {
+        var held = EquippedWeapon;
+        melee = held?.damage ?? 0;
+        range = held?.range ?? 0;
+        weaponMat = held?.material ?? default;
+        SetWeaponStyle(held);
+    }
+
+    public void UpdateShieldStats()
+    {
+        oldShieldHealth = shieldHealth = shield?.health ?? 0;
+        shieldRadius = shield?.radius ?? 0;
+        shieldMat = shield?.material ?? default;
     }
 
     public void SetWeaponStyle(WeaponDefinition? held)

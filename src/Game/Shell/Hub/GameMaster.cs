@@ -11,6 +11,9 @@ public sealed partial class GameMaster : Singleton<GameMaster>
 
     public int playerCount = 1;
 
+    /// <summary>The animations of a fighter's upper body, in the order of <see cref="WeaponStyle"/>.</summary>
+    public required AnimationController[] torsoAnimator;
+
     /// <summary>The game keeps its touch layout on the desktop, where the mouse is a finger.</summary>
     public static bool IsMobilePlatform => true;
 

@@ -91,6 +91,13 @@ public sealed class Particles : Drawable
 
     public void Clear() => Count = 0;
 
+    /// <summary>Starts again with none in flight.</summary>
+    public void Replay()
+    {
+        Clear();
+        Play();
+    }
+
     internal static void Reset() => random = new Random(0);
 
     protected internal override void Draw(DrawList list)
