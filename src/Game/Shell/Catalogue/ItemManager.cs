@@ -3,11 +3,11 @@ namespace Tarnwickfolk.Game;
 /// <summary>The game's way into the catalogue, and the keeper of the wound and upgrade pictures.</summary>
 public sealed partial class ItemManager : Singleton<ItemManager>
 {
-    public Sprite[] goreTorso = [];
-    public Sprite[] goreHead = [];
-    public Sprite[] goreHand = [];
-    public Sprite[] goreLegs = [];
-    public Sprite[] goreFeet = [];
+    public Sprite?[] goreTorso = [];
+    public Sprite?[] goreHead = [];
+    public Sprite?[] goreHand = [];
+    public Sprite?[] goreLegs = [];
+    public Sprite?[] goreFeet = [];
 
     /// <summary>The cards of the upgrades that are no item: a javelin, strength, endurance and health.</summary>
     public Sprite[] upgradeSprite = [];
