@@ -32,6 +32,7 @@ public sealed class Engine : IDisposable
         Fonts.Reset();
         GlyphAtlas.Reset();
         UIEvents.Reset();
+        Network.Reset(options.Network);
         Input = new InputQueue(options.Touch);
     }
 
@@ -77,6 +78,7 @@ public sealed class Engine : IDisposable
 
         Physics.Interpolate(Clock.StepFraction);
         UIEvents.Dispatch();
+        Network.Deliver();
         MainThread.RunPosted();
 
         // What is shown in the course of a frame is set up in that frame, so it is never drawn unprepared.
@@ -124,6 +126,7 @@ public sealed class Engine : IDisposable
             return;
 
         Scene.DestroyAll();
+        Network.Reset();
         (current, Quitting) = (null, null);
     }
 }

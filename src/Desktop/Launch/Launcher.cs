@@ -1,4 +1,5 @@
 using Tarnwickfolk.Game;
+using Tarnwickfolk.Relay;
 
 namespace Tarnwickfolk.Desktop;
 
@@ -10,7 +11,7 @@ static class Launcher
         "Tarnwickfolk"));
 
     /// <summary>Plays until the game is closed, and returns the process's exit code.</summary>
-    public static int Play(DirectoryInfo dataFolder, bool touch)
+    public static int Play(DirectoryInfo dataFolder, bool touch, RelayAddress? relay)
     {
         try
         {
@@ -32,6 +33,7 @@ static class Launcher
                 DataFolder = dataFolder.FullName,
                 Seed = Random.Shared.Next(),
                 Touch = touch,
+                Network = new(relay, RelayServer.StartLocal),
                 Log = log.Write,
             });
             return 0;

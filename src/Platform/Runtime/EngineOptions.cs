@@ -15,6 +15,8 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    public NetworkOptions? Network { get; init; }
+
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 
     public Action<LogLevel, string>? Log { get; init; }
