@@ -10,8 +10,14 @@ public static class SheetCheck
     public static void Run(ContentCheck check)
     {
         foreach (var name in Sheet.Names)
-            check.Try(() => Sheet.Find(name)!.Scan(xml => Check(Sheet.Find(name)!, xml, check)));
+            Run(name, check);
     }
+
+    internal static void Run(string name, ContentCheck check) => check.Try(() =>
+    {
+        var sheet = Sheet.Find(name)!;
+        sheet.Scan(xml => Check(sheet, xml, check));
+    });
 
     static void Check(Sheet sheet, XmlReader xml, ContentCheck check)
     {

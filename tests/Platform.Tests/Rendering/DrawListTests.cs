@@ -1,0 +1,105 @@
+namespace Tarnwickfolk.Platform.Tests;
+
+public sealed class DrawListTests
+{
+    const string FlatCamera = "- { name: Camera, at: [0, 0, -10], Camera: { orthographic: true, halfHeight: 9, layers: Default } }";
+
+    [Fact]
+    public void Sprites_are_drawn_by_layer_order_and_depth_and_a_group_as_one()
+    {
+        // Each sprite's x is its place in the drawing order; those at 9 must not be drawn at all.
+        using var game = new TestEngine($$"""
+            {{FlatCamera}}
+            - { name: FrontLayer, at: [8, 0], SpriteView: { sprite: &drop fixtures/ground/drop, sortingLayer: Foreground, order: -9 } }
+            - { name: HighOrder, at: [7, 0, 5], SpriteView: { sprite: *drop, order: 2 } }
+            - name: Group
+              SortingGroup: { order: 1 }
+              children:
+                - { name: Over, at: [6, 0], SpriteView: { sprite: *drop, order: 99 } }
+                - { name: Under, at: [5, 0], SpriteView: { sprite: *drop, sortingLayer: Background } }
+            - { name: Near, at: [3, 0], SpriteView: *drop }
+            - { name: LaterInFile, at: [4, 0], SpriteView: *drop }
+            - { name: Far, at: [2, 0, 1], SpriteView: *drop }
+            - { name: BackLayer, at: [1, 0], SpriteView: { sprite: *drop, sortingLayer: Floor, order: 9 } }
+            - { name: Hidden, at: [9, 0], hidden: true, SpriteView: *drop }
+            - { name: OtherLayer, at: [9, 0], layer: UI, SpriteView: *drop }
+            - { name: OffScreen, at: [9, 20], SpriteView: *drop }
+            - { name: BehindCamera, at: [9, 0, -11], SpriteView: *drop }
+            """);
+
+        var places = Quads(Record()).Select(quad => Maths.Round(quad.Average(corner => corner.Position.X) * 16));
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], places);
+    }
+
+    [Fact]
+    public void A_crowd_in_many_colours_is_one_draw_call_and_a_backdrop_gets_a_plain_one()
+    {
+        using var game = new TestEngine($$"""
+            {{FlatCamera}}
+            - { name: Backdrop, scale: 20, SpriteView: { sprite: fixtures/ground/paving, order: -1 } }
+            - { name: Red, prefab: fixtures/puppet, repeat: 10, step: [1, 0] }
+            - { name: Grey, prefab: fixtures/puppet, repeat: 10, step: [-1, 0], palette: ["#EEEEEE", "#AAAAAA", "#666666", "#222222"] }
+            """);
+
+        Assert.Equal([true, false], Record().Batches.ToArray().Select(batch => batch.IsPlain));
+    }
+
+    [Fact]
+    public void A_camera_with_a_target_draws_before_the_screen_that_may_show_it()
+    {
+        using var game = new TestEngine($"{FlatCamera}\n- {{ name: Mirror, Camera: {{ depth: 5 }} }}");
+        var target = Scene.Get("Mirror").Get<Camera>().target = new RenderTexture(64, 64);
+
+        Assert.Equal([target, null], Record().Passes.ToArray().Select(pass => pass.Target));
+    }
+
+    [Fact]
+    public void Dashes_count_back_from_the_end_of_a_line_and_turn_its_corners()
+    {
+        using var game = new TestEngine($$"""
+            {{FlatCamera}}
+            - { name: Line, LineView: { points: [[0, 0], [4, 0], [4, 0], [4, 1]], dash: 2, gap: 2 } }
+            """);
+
+        // Caps are shorter than the line is wide.
+        var stretches = Quads(Record())
+            .Select(quad => (From: Middle(quad[0], quad[1]), To: Middle(quad[2], quad[3])))
+            .Where(stretch => stretch.From != stretch.To);
+
+        Assert.Equal([(new(3, 0), new(4, 0)), (new(4, 0), new(4, 1)), (new Vector2(0, 0), new Vector2(1, 0))], stretches);
+
+        static Vector2 Middle(Vertex a, Vertex b) => Vector2.Round((a.Position + b.Position).AsVector2() / 2 * new Vector2(16, 9));
+    }
+
+    [Fact]
+    public void Once_its_ragdoll_rests_a_frame_of_the_fixture_allocates_nothing()
+    {
+        using var game = new TestEngine();
+        Scene.Load("Engine");
+        var list = new DrawList();
+        Play(frames: 400);
+        Assert.True(Scene.Get("Ragdoll/Torso").Get<PhysicsBody>().IsAsleep);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(0, list.Vertices.Length);
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                game.Engine.Frame(1 / 60f, list);
+        }
+    }
+
+    static DrawList Record()
+    {
+        var list = new DrawList();
+        list.Record();
+        return list;
+    }
+
+    static IEnumerable<Vertex[]> Quads(DrawList list) => list.Vertices.ToArray().Chunk(4);
+}
