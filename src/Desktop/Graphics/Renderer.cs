@@ -91,6 +91,7 @@ sealed class Renderer
 
     void DrawInto(uint screen, Rectangle picture, DrawList list)
     {
+        textures.DeleteDisposed();
         list.Atlas.Deliver(upload);
         quads.Fill(list.Vertices);
         Clear(screen);
@@ -112,7 +113,6 @@ sealed class Renderer
         }
 
         gl.Disable(EnableCap.ScissorTest);
-        textures.DeleteDisposed();
     }
 
     void Draw(in Batch batch, Rectangle view)

@@ -6,6 +6,9 @@ namespace Tarnwickfolk.Desktop;
 /// <summary>Puts the game, its files and a window together.</summary>
 static class Launcher
 {
+    const string Icon = "menus/splash/window-icon";
+    const int IconSide = 128;
+
     public static DirectoryInfo UsualDataFolder => new(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tarnwickfolk"));
@@ -48,10 +51,14 @@ static class Launcher
 
     static void Run(EngineOptions options)
     {
-        using var window = new GameWindow();
         using var engine = new Engine(options);
+
+        // Painting the icon while the window opens also spares the first frame the rasteriser's slow start.
+        var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
+        using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
         GameStart.Run(engine);
+        window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
         new GameLoop(engine, window).Run();
     }
 }

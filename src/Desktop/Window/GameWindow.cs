@@ -14,6 +14,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How much of the desktop the window takes when it opens.</summary>
     const float ComfortableShare = 2 / 3f;
 
+    /// <summary>Without a GPU, each page of the atlas takes 85 MB of the game's own memory.</summary>
+    const int PagesKeptWithoutGpu = 2;
+
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -35,6 +38,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (!HasGpu)
+            Picture.PagesKeptBetweenScenes = PagesKeptWithoutGpu;
     }
 
     /// <summary>The list that <see cref="Present"/> shows; an engine's frame can be drawn straight into it.</summary>
@@ -69,6 +74,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         Picture.Record();
         var size = new Size((int)Screen.Size.X, (int)Screen.Size.Y);
         Png.Save(path, size.Width, size.Height, renderer.Capture(Picture, size));
+    }
+
+    /// <summary>Gives the window a square icon of RGBA bytes.</summary>
+    public void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, side * sizeof(uint));
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     public void Dispose()

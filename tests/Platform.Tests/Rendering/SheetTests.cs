@@ -41,10 +41,11 @@ public sealed class SheetTests
         var cell = new Atlas(sharpness: 1).CellOf(sprite);
 
         using var patch = cell.Painting!.Value;
+        var row = patch.Row(AtlasCell.Gutter)[AtlasCell.Gutter..].ToArray();
 
         Assert.Equal((new Vector2(-0.1f, 0), new Vector2(1 / 3f, 0)), (sprite.Bounds.Min, sprite.Pivot));
-        Assert.Equal([0xFF000000, 0x80000000, 0xFFFF0000], patch.Row(AtlasCell.Gutter).Slice(AtlasCell.Gutter, 3));
-        Assert.Equal([0x0000FF00, 0x80000000, 0], patch.Row(AtlasCell.Gutter).Slice(cell.PanelWidth + AtlasCell.Gutter, 3));
+        Assert.Equal([0xFF000000, 0x80000000, 0xFFFF0000], row[..3]);
+        Assert.Equal([0x0000FF00, 0x80000000, 0], row[cell.PanelWidth..][..3]);
 
         // The edge runs on through the gutter, down to the smallest mipmap.
         Assert.Equal(0xFF000000, patch.Level(TexturePatch.Levels - 1)[0]);

@@ -55,5 +55,8 @@ public sealed class Sprite : IContentValue<Sprite>
     public static Sprite Read(DataNode node) =>
         Find(node.Text) ?? throw node.Error($"there is no sprite '{node.Text}'; expected a sheet under art/ and an id in it");
 
+    /// <summary>Its RGBA bytes at some size, top row first, for a use outside the picture such as the window's icon.</summary>
+    public byte[] Rasterise(int width, int height) => SpritePainter.PaintAlone(this, width, height);
+
     public override string ToString() => Name;
 }

@@ -23,6 +23,8 @@ public sealed partial class Atlas : IDisposable
     /// <summary>Multiplies every sprite's detail: 1 on a screen 1080 high.</summary>
     internal float Sharpness { get; }
 
+    internal int PageCount => pages.Count;
+
     /// <summary>A white disc, which gives lines their soft edges and round ends, and flat colour its white.</summary>
     internal AtlasCell Disc { get; }
 

@@ -28,6 +28,14 @@ static class SpritePainter
         return cell.Patch(Texels(picture), Texels(weights));
     }
 
+    /// <summary>A sprite by itself as RGBA bytes that are not premultiplied, top row first.</summary>
+    public static byte[] PaintAlone(Sprite sprite, int width, int height)
+    {
+        var svg = new SheetMarkup(sprite.Sheet).Cut(sprite, width, height);
+        using var picture = Rasterise(sprite, svg, new TexelRegion(0, 0, width, height), SKAlphaType.Unpremul);
+        return picture.Bytes;
+    }
+
     static string Repaint(string svg, params ReadOnlySpan<string> shades)
     {
         for (var shade = 0; shade < shades.Length; shade++)
@@ -47,7 +55,7 @@ static class SpritePainter
         }
     }
 
-    static SKBitmap Rasterise(Sprite sprite, string svg, TexelRegion size)
+    static SKBitmap Rasterise(Sprite sprite, string svg, TexelRegion size, SKAlphaType alpha = SKAlphaType.Premul)
     {
         using var document = new SKSvg();
         try
@@ -59,7 +67,7 @@ static class SpritePainter
             throw sprite.Sheet.Error(sprite.Line, $"the sprite '{sprite.Id}' cannot be drawn: {error.Message}");
         }
 
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (document.Picture is { } picture)

@@ -10,6 +10,10 @@ public sealed partial class DrawList
     readonly List<Camera> cameras = [];
     Matrix4x4 worldToClip;
     Vector2 viewSize;
+    string? recordedScene;
+
+    /// <summary>An atlas that has grown beyond this many pages starts afresh with the next scene.</summary>
+    public int PagesKeptBetweenScenes { get; set; } = int.MaxValue;
 
     /// <summary>Where the sprites lie. A sharper one takes its place when the screen grows.</summary>
     public Atlas Atlas { get; private set; } = new(sharpness: 0);
@@ -24,13 +28,7 @@ public sealed partial class DrawList
     /// <summary>Replaces the list with what the cameras see now.</summary>
     public void Record()
     {
-        var sharpness = Atlas.SharpnessFor(Screen.Size.Y);
-        if (sharpness > Atlas.Sharpness)
-        {
-            Atlas.Dispose();
-            Atlas = new Atlas(sharpness);
-        }
-
+        RenewAtlasIfDue();
         batcher.Clear();
         passes.Clear();
         cameras.Clear();
@@ -40,6 +38,18 @@ public sealed partial class DrawList
         cameras.Sort(static (a, b) => (a.target == null, a.depth).CompareTo((b.target == null, b.depth)));
         foreach (var camera in cameras)
             Record(camera);
+    }
+
+    void RenewAtlasIfDue()
+    {
+        var sharpness = Atlas.SharpnessFor(Screen.Size.Y);
+        if (sharpness > Atlas.Sharpness || (Scene.Name != recordedScene && Atlas.PageCount > PagesKeptBetweenScenes))
+        {
+            Atlas.Dispose();
+            Atlas = new Atlas(sharpness);
+        }
+
+        recordedScene = Scene.Name;
     }
 
     void Record(Camera camera)
