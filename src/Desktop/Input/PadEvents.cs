@@ -27,8 +27,9 @@ static unsafe class PadEvents
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 Move(happening.gaxis, input);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when ButtonOf(happening.gbutton.Button) is { } button:
-                input.SetPadButton((long)pad, button, happening.gbutton.down);
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
+                if (ButtonOf(happening.gbutton.Button) is { } button)
+                    input.SetPadButton((long)pad, button, happening.gbutton.down);
                 break;
         }
     }

@@ -7,7 +7,7 @@ namespace Tarnwickfolk.Desktop;
 /// <summary>Passes the mouse and a touchscreen's fingers to the engine, in pixels of the picture.</summary>
 sealed class PointerEvents
 {
-    /// <summary>Some window managers deliver a very short click twice. No hand presses twice within this many nanoseconds.</summary>
+    /// <summary>Some window managers deliver a very short click twice. No hand is as quick as this, in nanoseconds.</summary>
     const ulong EchoTime = 20_000_000;
 
     ulong lastPressTime;
@@ -34,8 +34,10 @@ sealed class PointerEvents
             case SDL_EVENT_MOUSE_MOTION:
                 input.MoveMouse(letterbox.ToPicture(new Vector2(happening.motion.x, happening.motion.y) * toShare));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Click(happening.button, letterbox.ToPicture(new Vector2(happening.button.x, happening.button.y) * toShare), input);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                var button = happening.button;
+                if (button.Button == SDLButton.SDL_BUTTON_LEFT)
+                    Click(button, letterbox.ToPicture(new Vector2(button.x, button.y) * toShare), input);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(happening.wheel.y);
@@ -43,7 +45,7 @@ sealed class PointerEvents
             case >= SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger.touchID):
                 var finger = happening.tfinger;
                 input.NoteTouchscreen();
-                input.SetFinger((long)finger.fingerID, PhaseOf(finger.type), letterbox.ToPicture(new Vector2(finger.x, finger.y)));
+                input.SetFinger((long)finger.fingerID, PhaseOf(finger.type), letterbox.ToPicture(new(finger.x, finger.y)));
                 break;
         }
     }

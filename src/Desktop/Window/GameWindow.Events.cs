@@ -53,7 +53,8 @@ public sealed unsafe partial class GameWindow
             case >= SDL_EVENT_KEY_DOWN and <= SDL_EVENT_TEXT_INPUT:
                 KeyEvents.Handle(happening, engine.Input);
                 break;
-            case (>= SDL_EVENT_MOUSE_MOTION and <= SDL_EVENT_MOUSE_WHEEL) or (>= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED):
+            case >= SDL_EVENT_MOUSE_MOTION and <= SDL_EVENT_MOUSE_WHEEL:
+            case >= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED:
                 pointers.Handle(happening, engine.Input, Letterbox, SDL_GetWindowPixelDensity(window));
                 break;
             case >= SDL_EVENT_GAMEPAD_AXIS_MOTION and <= SDL_EVENT_GAMEPAD_REMOVED:

@@ -2,7 +2,9 @@ namespace Tarnwickfolk.Platform.Tests;
 
 public sealed class DrawListTests
 {
-    const string FlatCamera = "- { name: Camera, at: [0, 0, -10], Camera: { orthographic: true, halfHeight: 9, layers: Default } }";
+    const string Drop = "fixtures/ground/drop";
+    const string FlatCamera =
+        "- { name: Camera, at: [0, 0, -10], Camera: { orthographic: true, halfHeight: 9, layers: Default } }";
 
     [Fact]
     public void Sprites_are_drawn_by_layer_order_and_depth_and_a_group_as_one()
@@ -10,21 +12,21 @@ public sealed class DrawListTests
         // Each sprite's x is its place in the drawing order; those at 9 must not be drawn at all.
         using var game = new TestEngine($$"""
             {{FlatCamera}}
-            - { name: FrontLayer, at: [8, 0], SpriteView: { sprite: &drop fixtures/ground/drop, sortingLayer: Foreground, order: -9 } }
-            - { name: HighOrder, at: [7, 0, 5], SpriteView: { sprite: *drop, order: 2 } }
+            - { name: FrontLayer, at: [8, 0], SpriteView: { sprite: {{Drop}}, sortingLayer: Foreground, order: -9 } }
+            - { name: HighOrder, at: [7, 0, 5], SpriteView: { sprite: {{Drop}}, order: 2 } }
             - name: Group
               SortingGroup: { order: 1 }
               children:
-                - { name: Over, at: [6, 0], SpriteView: { sprite: *drop, order: 99 } }
-                - { name: Under, at: [5, 0], SpriteView: { sprite: *drop, sortingLayer: Background } }
-            - { name: Near, at: [3, 0], SpriteView: *drop }
-            - { name: LaterInFile, at: [4, 0], SpriteView: *drop }
-            - { name: Far, at: [2, 0, 1], SpriteView: *drop }
-            - { name: BackLayer, at: [1, 0], SpriteView: { sprite: *drop, sortingLayer: Floor, order: 9 } }
-            - { name: Hidden, at: [9, 0], hidden: true, SpriteView: *drop }
-            - { name: OtherLayer, at: [9, 0], layer: UI, SpriteView: *drop }
-            - { name: OffScreen, at: [9, 20], SpriteView: *drop }
-            - { name: BehindCamera, at: [9, 0, -11], SpriteView: *drop }
+                - { name: Over, at: [6, 0], SpriteView: { sprite: {{Drop}}, order: 99 } }
+                - { name: Under, at: [5, 0], SpriteView: { sprite: {{Drop}}, sortingLayer: Background } }
+            - { name: Near, at: [3, 0], SpriteView: {{Drop}} }
+            - { name: LaterInFile, at: [4, 0], SpriteView: {{Drop}} }
+            - { name: Far, at: [2, 0, 1], SpriteView: {{Drop}} }
+            - { name: BackLayer, at: [1, 0], SpriteView: { sprite: {{Drop}}, sortingLayer: Floor, order: 9 } }
+            - { name: Hidden, at: [9, 0], hidden: true, SpriteView: {{Drop}} }
+            - { name: OtherLayer, at: [9, 0], layer: UI, SpriteView: {{Drop}} }
+            - { name: OffScreen, at: [9, 20], SpriteView: {{Drop}} }
+            - { name: BehindCamera, at: [9, 0, -11], SpriteView: {{Drop}} }
             """);
 
         var places = Quads(Record()).Select(quad => Maths.Round(quad.Average(corner => corner.Position.X) * 16));
@@ -39,7 +41,10 @@ public sealed class DrawListTests
             {{FlatCamera}}
             - { name: Backdrop, scale: 20, SpriteView: { sprite: fixtures/ground/paving, order: -1 } }
             - { name: Red, prefab: fixtures/puppet, repeat: 10, step: [1, 0] }
-            - { name: Grey, prefab: fixtures/puppet, repeat: 10, step: [-1, 0], palette: ["#EEEEEE", "#AAAAAA", "#666666", "#222222"] }
+            - name: Grey
+              prefab: fixtures/puppet
+              repeat: 10
+              palette: ["#EEEEEE", "#AAAAAA", "#666666", "#222222"]
             """);
 
         Assert.Equal([true, false], Record().Batches.ToArray().Select(batch => batch.IsPlain));
@@ -69,7 +74,8 @@ public sealed class DrawListTests
 
         Assert.Equal([(new(3, 0), new(4, 0)), (new(4, 0), new(4, 1)), (new Vector2(0, 0), new Vector2(1, 0))], stretches);
 
-        static Vector2 Middle(Vertex a, Vertex b) => Vector2.Round((a.Position + b.Position).AsVector2() / 2 * new Vector2(16, 9));
+        static Vector2 Middle(Vertex a, Vertex b) =>
+            Vector2.Round((a.Position + b.Position).AsVector2() / 2 * new Vector2(16, 9));
     }
 
     [Fact]

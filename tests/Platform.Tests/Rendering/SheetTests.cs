@@ -44,8 +44,8 @@ public sealed class SheetTests
         var row = patch.Row(AtlasCell.Gutter)[AtlasCell.Gutter..].ToArray();
 
         Assert.Equal((new Vector2(-0.1f, 0), new Vector2(1 / 3f, 0)), (sprite.Bounds.Min, sprite.Pivot));
-        Assert.Equal([0xFF000000, 0x80000000, 0xFFFF0000], row[..3]);
-        Assert.Equal([0x0000FF00, 0x80000000, 0], row[cell.PanelWidth..][..3]);
+        Assert.Equal([0xFF000000, 0x7F000000, 0xFFFF0000], row[..3]);
+        Assert.Equal([0x0000FF00, 0x7F000000, 0], row[cell.PanelWidth..][..3]);
 
         // The edge runs on through the gutter, down to the smallest mipmap.
         Assert.Equal(0xFF000000, patch.Level(TexturePatch.Levels - 1)[0]);

@@ -51,9 +51,11 @@ sealed class Sheet
         }
     }
 
-    public ContentException Error(XmlReader xml, string message) => Error(((IXmlLineInfo)xml).LineNumber, message);
+    public ContentException Error(XmlReader xml, string message) => Error(LineOf(xml), message);
 
     public ContentException Error(int line, string message) => new($"{Folder}/{Name}{Extension}", line, message);
+
+    static int LineOf(XmlReader xml) => ((IXmlLineInfo)xml).LineNumber;
 
     void ReadSprites(XmlReader xml)
     {
@@ -81,7 +83,7 @@ sealed class Sheet
             _ => throw Error(xml, "expected a data-slice of left, top, right and bottom borders that fit in the box"),
         };
         var box = Rect.Between(new Vector2(x, -y - height), new Vector2(x + width, -y));
-        return new Sprite(this, id, box, slice, Positive(xml, "data-detail") ?? sheetDetail) { Line = ((IXmlLineInfo)xml).LineNumber };
+        return new Sprite(this, id, box, slice, Positive(xml, "data-detail") ?? sheetDetail) { Line = LineOf(xml) };
     }
 
     float? Positive(XmlReader xml, string attribute) => Numbers(xml, attribute) switch

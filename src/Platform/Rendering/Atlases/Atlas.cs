@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Platform;
 
-/// <summary>Gives each sprite a place on a few large textures when it is first shown, and paints it when a renderer asks.</summary>
+/// <summary>Gives each sprite a place on a few large textures when it is first shown, and paints it on request.</summary>
 public sealed partial class Atlas : IDisposable
 {
     /// <summary>How much of its square the disc spans; the clear margin keeps its edge soft at every mipmap level.</summary>

@@ -3,7 +3,7 @@ namespace Tarnwickfolk.Platform;
 /// <summary>A picture's place on an atlas page. A recolourable one has its shades' weights in a second panel beside it.</summary>
 sealed class AtlasCell
 {
-    /// <summary>The picture's edge is repeated this far outwards, so that no mipmap level bleeds and tiles show no seam.</summary>
+    /// <summary>The picture's edge is repeated this far outwards, so that no mipmap bleeds and tiles show no seam.</summary>
     public const int Gutter = TexturePatch.Alignment;
 
     readonly Rect uv;

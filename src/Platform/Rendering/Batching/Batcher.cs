@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwickfolk.Platform;
 
-/// <summary>Turns quads into vertices and as few batches as it can, except that large plain areas get batches of their own.</summary>
+/// <summary>Turns quads into vertices and as few batches as it can, but gives large plain areas batches of their own.</summary>
 sealed class Batcher
 {
     /// <summary>The share of the view above which the cheaper pixels of a plain batch are worth another draw call.</summary>

@@ -28,7 +28,7 @@ readonly struct Corners
     /// <summary>Whether all four lie beyond the same side of the view.</summary>
     public bool AreOutOfView => (Beyond(BottomLeft) & Beyond(BottomRight) & Beyond(TopLeft) & Beyond(TopRight)) != 0;
 
-    /// <summary>The upright rectangle around it within <see cref="View"/>; all of that when it reaches behind the camera.</summary>
+    /// <summary>The upright rectangle around it within <see cref="View"/>; all of that if it passes the camera.</summary>
     public Rect Bounds
     {
         get

@@ -73,7 +73,8 @@ public sealed partial class DrawList
     {
         var outer = batcher.Clip;
         var bounds = new Corners(box, toClip).Bounds;
-        batcher.Clip = Rect.Between(Vector2.Clamp(bounds.Min, outer.Min, outer.Max), Vector2.Clamp(bounds.Max, outer.Min, outer.Max));
+        batcher.Clip = Rect.Between(
+            Vector2.Clamp(bounds.Min, outer.Min, outer.Max), Vector2.Clamp(bounds.Max, outer.Min, outer.Max));
         return outer;
     }
 

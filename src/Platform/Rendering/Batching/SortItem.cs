@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Platform;
 
-/// <summary>A drawable with what it sorts by: sorting layer, order, z from far to near, and last its place in the scene.</summary>
+/// <summary>A drawable with what it sorts by: sorting layer, order, z from far to near, and its place in the scene.</summary>
 readonly struct SortItem(Drawable drawable, int place) : IComparable<SortItem>
 {
     readonly long rank = ((long)drawable.sortingLayer.Rank << 32) + drawable.order;

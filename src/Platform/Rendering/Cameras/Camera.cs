@@ -46,16 +46,19 @@ public sealed class Camera : Component
     /// <summary>Width over height.</summary>
     public float Aspect => PixelViewport.Size.X / PixelViewport.Size.Y;
 
-    internal Matrix4x4 WorldToClip
+    internal Matrix4x4 WorldToClip => Matrix4x4.CreateTranslation(-Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation)) * Projection;
+
+    // The near plane goes to z = -w and the far one to z = w.
+    Matrix4x4 Projection
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
-            var zoom = Vector2.One / HalfExtentAt(1);
+            var scale = Matrix4x4.CreateScale(new Vector3(Vector2.One / HalfExtentAt(1), 1));
             var range = far - near;
-            return view * (orthographic
-                ? new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(far + near) / range, 1)
-                : new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (far + near) / range, 1, 0, 0, -2 * far * near / range, 0));
+            return orthographic
+                ? scale with { M33 = 2 / range, M43 = -(far + near) / range }
+                : scale with { M33 = (far + near) / range, M43 = -2 * far * near / range, M34 = 1, M44 = 0 };
         }
     }
 

@@ -3,9 +3,6 @@ namespace Tarnwickfolk.Platform;
 /// <summary>Shakes its object about its parent, so it belongs on a camera that sits at the origin of a rig.</summary>
 public sealed class CameraShaker : Component
 {
-    /// <summary>Radians a second for each unit of roughness.</summary>
-    const float Pace = 9;
-
     /// <summary>How far a shake of magnitude 1 moves the camera at most.</summary>
     public float travel = 0.04f;
 
@@ -36,20 +33,5 @@ public sealed class CameraShaker : Component
 
         Object.LocalPosition = new Vector3(sum.X, sum.Y, 0) * travel;
         Object.LocalAngle = sum.Z * roll;
-    }
-
-    /// <summary>One shake: two waves on each axis, out of step so that it never repeats.</summary>
-    readonly record struct Shake(float Magnitude, float Roughness, float FadeIn, float FadeOut, int Seed, float Age = 0)
-    {
-        public Vector3 Offset
-        {
-            get
-            {
-                var strength = Age < FadeIn ? Age / FadeIn : 1 - (Age - FadeIn) / FadeOut;
-                var phase = new Vector3(1, 1.31f, 0.83f) * (Age * Roughness * Pace + Seed * 17);
-                var waves = Vector3.Sin(phase) * 0.7f + Vector3.Sin(phase * 2.17f) * 0.3f;
-                return waves * (Magnitude * strength * strength * strength);
-            }
-        }
     }
 }

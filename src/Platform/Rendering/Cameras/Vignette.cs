@@ -38,7 +38,8 @@ public sealed class Vignette
     // Closer together towards the rim, where the shade changes fastest.
     static float Radius(int ring) => Reach * MathF.Sin(MathF.PI / 2 * ring / Rings);
 
-    static Vector3 Direction(int sector) => new(MathF.Cos(MathF.Tau * sector / Sectors), MathF.Sin(MathF.Tau * sector / Sectors), 0);
+    static Vector3 Direction(int sector) =>
+        new(MathF.Cos(MathF.Tau * sector / Sectors), MathF.Sin(MathF.Tau * sector / Sectors), 0);
 
     Colour ShadeAt(float radius)
     {

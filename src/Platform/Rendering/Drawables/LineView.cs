@@ -15,7 +15,7 @@ public sealed class LineView : Drawable
     public Colour startColour = Colour.White;
     public Colour endColour = Colour.White;
 
-    /// <summary>The length of each dash, or 0 for a whole line. They count from the end, and stay put while the start moves.</summary>
+    /// <summary>The length of each dash, or 0 for a whole line. They count from the end, so the start can move.</summary>
     public float dash;
 
     public float gap;

@@ -19,7 +19,7 @@ public sealed class PixelTexture(int width, int height) : Texture(TexturePatch.A
         changed = changed?.Including(region) ?? region;
     }
 
-    /// <summary>What the renderer's copy lacks: everything if the copy is new, else what was written since it last asked.</summary>
+    /// <summary>What the renderer's copy lacks: everything if the copy is new, else what was written since.</summary>
     public TexturePatch? TakeChanges(bool everything)
     {
         if ((everything ? Whole : changed) is not { } stale)
