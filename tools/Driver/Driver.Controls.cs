@@ -36,6 +36,7 @@ public sealed partial class Driver
     /// <summary>What the label on an object says, or else the first label under it.</summary>
     public string TextOf(string path) => Shown(path).FindAll<Label>().First().text;
 
-    static SceneObject Shown(string path) =>
-        Scene.Find(path) is { IsShownInScene: true } found ? found : throw new DriverException($"{path} is not shown in {Scene.Name}");
+    static SceneObject Shown(string path) => Scene.Find(path) is { IsShownInScene: true } found
+        ? found
+        : throw new DriverException($"{path} is not shown in {Scene.Name}");
 }

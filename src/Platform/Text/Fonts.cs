@@ -57,7 +57,8 @@ public static class Fonts
         {
             { sheet: { } sheet } => new SheetFace(
                 Content.Files.Find($"fonts/{sheet}.svg") ?? throw node.Error($"there is no glyph sheet fonts/{sheet}.svg")),
-            { packaged: { } file } => TrueTypeFace.Open(PackagedFonts.Open(file)) ?? throw node.Error($"'{file}' is not packaged"),
+            { packaged: { } file } => TrueTypeFace.Open(PackagedFonts.Open(file))
+                ?? throw node.Error($"'{file}' is not packaged"),
             { installed: [] } => throw node.Error("expected 'sheet', 'packaged' or 'installed'"),
             _ => null,
         };

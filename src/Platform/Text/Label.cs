@@ -48,8 +48,8 @@ public sealed partial class Label : Graphic
     {
         get
         {
-            layout.Update(
-                new TextRequest(text, font, Fonts.Version, Object.Box, size, minSize, spacing, lineHeight, align, wrap, upperCase));
+            layout.Update(new TextRequest(
+                text, font, Fonts.Version, Object.Box, size, minSize, spacing, lineHeight, align, wrap, upperCase));
             return layout;
         }
     }

@@ -11,7 +11,7 @@ static class GlyphAtlas
 
     // Sizes are rounded up to a few steps, so that a text that grows does not fill the pages.
     const float StepsPerOctave = 3;
-    const float Oversampling = 1.15f;
+    const float Oversampling = 1.3f;
     const int SmallestSize = 12;
     const int LargestSize = 400;
 

@@ -36,7 +36,8 @@ sealed class SheetFace : Face
     protected override Glyph? Load(int code) =>
         drawings.TryGetValue(code, out var drawing) ? new Glyph(this, code, drawing.Advance) : null;
 
-    protected override float MeasureKerning(int first, int second) => pairs.GetValueOrDefault((drawings[first], drawings[second]));
+    protected override float MeasureKerning(int first, int second) =>
+        pairs.GetValueOrDefault((drawings[first], drawings[second]));
 
     XElement Parse()
     {

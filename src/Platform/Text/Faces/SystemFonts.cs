@@ -7,7 +7,8 @@ static class SystemFonts
 {
     static readonly Lazy<Dictionary<string, string>> Installed = new(List);
 
-    public static SKData? Open(string fileName) => Installed.Value.TryGetValue(fileName, out var path) ? SKData.Create(path) : null;
+    public static SKData? Open(string fileName) =>
+        Installed.Value.TryGetValue(fileName, out var path) ? SKData.Create(path) : null;
 
     static Dictionary<string, string> List()
     {
@@ -21,8 +22,12 @@ static class SystemFonts
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
 
         var files = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var path in folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*", everywhere)))
-            files.TryAdd(Path.GetFileName(path), path);
+        foreach (var folder in folders.Where(Directory.Exists))
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, "*", everywhere))
+                files.TryAdd(Path.GetFileName(path), path);
+        }
+
         return files;
     }
 }

@@ -50,8 +50,9 @@ sealed class TrueTypeFace : Face
         return path;
     }
 
-    protected override Glyph? Load(int code) =>
-        shaper.TryGetNominalGlyph(code, out var id) ? new Glyph(this, code, (float)shaper.GetHorizontalGlyphAdvance(id) / Em) : null;
+    protected override Glyph? Load(int code) => shaper.TryGetNominalGlyph(code, out var id)
+        ? new Glyph(this, code, (float)shaper.GetHorizontalGlyphAdvance(id) / Em)
+        : null;
 
     protected override float MeasureKerning(int first, int second)
     {

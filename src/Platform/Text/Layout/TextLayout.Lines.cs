@@ -69,8 +69,8 @@ public sealed partial class TextLayout
         return new LineSpan(start, pieces.Count, pen);
     }
 
-    static bool CanBreak(int before, int after) =>
-        after != ' ' && (before == ' ' || (before == '-' && char.IsLetter((char)after)) || LineBreaks.AllowedBetween(before, after));
+    static bool CanBreak(int before, int after) => after != ' '
+        && (before == ' ' || (before == '-' && char.IsLetter((char)after)) || LineBreaks.AllowedBetween(before, after));
 
     /// <param name="Lead">Kerning and letter spacing between it and the character before.</param>
     readonly record struct Piece(int Code, int Index, Glyph? Glyph, float Lead)

@@ -18,13 +18,14 @@ public partial class Control
     public Look? pressed;
     public Look? disabled;
 
-    double submittedAt = float.NegativeInfinity;
+    double submittedAt = double.NegativeInfinity;
     float lookScale = 1;
     Vector3 ownScale;
     Vector3 wornScale;
 
     public ControlState State =>
         !interactable ? ControlState.Disabled
+        : !IsRunning ? ControlState.Normal
         : UIEvents.IsPressed(this) || Clock.RealTime - submittedAt < SubmitFlashSeconds ? ControlState.Pressed
         : ShowsFocus ? ControlState.Focused
         : UIEvents.Hovered == this ? ControlState.Hover
@@ -54,7 +55,7 @@ public partial class Control
         if (icon != null)
             (icon.Look, icon.IsIcon) = (look, true);
         label?.Look = look;
-        focusMark?.Shown = ShowsFocus;
+        focusMark?.Shown = IsRunning && ShowsFocus;
         ScaleTo(look?.scale ?? 1, eased);
     }
 

@@ -58,7 +58,8 @@ public partial class Control : Component
     protected override void OnDisabled()
     {
         Running.Remove(this);
-        submittedAt = float.NegativeInfinity;
+        submittedAt = double.NegativeInfinity;
+        WearLook(eased: false);
     }
 
     Control? NeighbourTo(Direction direction) =>
