@@ -28,6 +28,7 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("AA AA AA", 25, "AA AA |AA")]
     [InlineData("AA AA AA", 24, "AA |AA |AA")]
+    [InlineData("AA AA AA AA", 40, "AA AA |AA AA")]
     [InlineData("A\n\nA", 100, "A\n|\n|A")]
     [InlineData("AAAAAA A", 20, "AAAAAA |A")]
     [InlineData("剣士剣士剣", 30, "剣士剣|士剣")]

@@ -5,7 +5,7 @@ namespace Tarnwickfolk.Platform;
 /// <summary>A text broken into lines and placed in a box, at the largest size that fits.</summary>
 public sealed partial class TextLayout
 {
-    const int SizeSearchSteps = 7;
+    const int SearchSteps = 7;
 
     /// <summary>Ems by which a text may exceed its box before that counts, so that rounding never wraps a line.</summary>
     const float Tolerance = 0.01f;
@@ -37,7 +37,27 @@ public sealed partial class TextLayout
         Shape();
         FontSize = LargestSizeThatFits();
         Overflows = !Fits(FontSize);
+        if (request.Alignment is TextAlignment.Top or TextAlignment.Centre or TextAlignment.Bottom)
+            EvenOutLines();
         Place();
+    }
+
+    // A centred text wraps as narrowly as its number of lines allows, so that no word is left alone on the last.
+    void EvenOutLines()
+    {
+        var count = spans.Count;
+        if (count == 1 || !request.Wraps)
+            return;
+
+        var (tooNarrow, enough) = (0f, Math.Min(Extent.X / FontSize + Tolerance, EmsIn(request.Box.Width, FontSize)));
+        for (var step = 0; step < SearchSteps; step++)
+        {
+            var width = (tooNarrow + enough) / 2;
+            BreakLines(width);
+            (tooNarrow, enough) = spans.Count > count ? (width, enough) : (tooNarrow, width);
+        }
+
+        Extent = Extent with { X = BreakLines(enough) * FontSize };
     }
 
     float LargestSizeThatFits()
@@ -46,7 +66,7 @@ public sealed partial class TextLayout
             return request.Size;
 
         var (fitting, tooLarge) = (request.MinSize, request.Size);
-        for (var step = 0; step < SizeSearchSteps; step++)
+        for (var step = 0; step < SearchSteps; step++)
         {
             var size = (fitting + tooLarge) / 2;
             (fitting, tooLarge) = Fits(size) ? (size, tooLarge) : (fitting, size);
