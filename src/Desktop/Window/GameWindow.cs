@@ -103,8 +103,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
-        // Left to choose, SDL would fall back on a driver that shows nothing.
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "windows,cocoa,x11,wayland,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
+        // Left to choose, SDL would fall back on a driver that shows nothing; and an absent Wayland prints complaints.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "windows,cocoa,x11,kmsdrm" : "x11,wayland";
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException($"{Title} found no display to open its window on", SDL_GetError());
 
