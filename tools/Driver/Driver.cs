@@ -11,6 +11,7 @@ public sealed partial class Driver : IDisposable
     readonly DriverOptions options;
     readonly List<(LogLevel Level, string Text)> log = [];
     readonly Queue<string> errors = [];
+    readonly List<Uri> openedLinks = [];
     DateTime now = FirstLaunch;
     int launches;
 
@@ -28,6 +29,9 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Every line logged, over all launches.</summary>
     public IReadOnlyList<(LogLevel Level, string Text)> Log => log;
+
+    /// <summary>The pages that the game has sent to the browser.</summary>
+    public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 
     /// <summary>Launches the game as a player would.</summary>
     public static Driver Launch(DriverOptions? options = null) => InScene(GameStart.FirstScene, options);
@@ -112,6 +116,7 @@ public sealed partial class Driver : IDisposable
             Touch = options.Touch,
             UtcNow = () => now,
             Log = Record,
+            OpenLink = openedLinks.Add,
         });
         GameStart.Run(Engine, scene);
         Step();

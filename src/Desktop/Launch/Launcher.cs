@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnwickfolk.Game;
 using Tarnwickfolk.Relay;
 
@@ -9,9 +10,7 @@ static class Launcher
     const string Icon = "menus/splash/window-icon";
     const int IconSide = 128;
 
-    public static DirectoryInfo UsualDataFolder => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Tarnwickfolk"));
+    public static DirectoryInfo UsualDataFolder => new(DataFolder.DefaultFor("Tarnwickfolk"));
 
     /// <summary>Plays until the game is closed, and returns the process's exit code.</summary>
     public static int Play(DirectoryInfo dataFolder, bool touch, RelayAddress? relay)
@@ -38,6 +37,8 @@ static class Launcher
                 Touch = touch,
                 Network = new(relay, RelayServer.StartLocal),
                 Log = log.Write,
+                LanguageTag = CultureInfo.CurrentUICulture.Name,
+                OpenLink = Browser.Open,
             });
             return 0;
         }

@@ -40,5 +40,8 @@ public static class ItemColors
     /// <summary>Dyes a sprite in the colour, or in the default one.</summary>
     public static void Apply(SpriteView? renderer, ItemColor? color) => renderer?.palette = PaletteOf(color) ?? renderer.palette;
 
+    /// <inheritdoc cref="Apply(SpriteView?, ItemColor?)"/>
+    public static void Apply(Image? image, ItemColor? color) => image?.palette = PaletteOf(color) ?? image.palette;
+
     static Palette? PaletteOf(ItemColor? color) => (color ?? Default)?.Palette;
 }
