@@ -1,0 +1,215 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tarnwickfolk.Game.Tests;
+
+public class SaveFileTests
+{
+    const string Fighter = "name race gladiatorClass strength endurance health maxHealth throwables torso head upperArm "
+        + "lowerArm legs feet armor helmet gloves shield weapon pants shoes itemColor";
+
+    static GameMaster Hub => GameMaster.Instance;
+
+    [Fact]
+    public void The_files_keep_their_names_and_the_order_of_their_keys()
+    {
+        using var game = Driver.InScene("Empty");
+        Hub.SaveGold();
+        SaveSystem.SaveWar(new() { armies = [new()], towns = [new()], factions = [new()], events = [new()] });
+        SaveSystem.WriteCloudBackup(new());
+        string KeysOf(string file) => Keys(JsonDocument.Parse(File.ReadAllText(PathOf(game, file))).RootElement);
+
+        Assert.Equal(
+            "version options stats startUps legacyMigrationDone cloudSyncedHash reviewRequested quickFight(exists "
+            + $"p1({Fighter}) p2({Fighter}) p1Random p2Random p1Controller p2Controller arena health difficulty trainers "
+            + "traps javelins)",
+            KeysOf("settings.json"));
+        Assert.Equal(
+            "version gold arcadeHighscore storyProgress currentCareer(exists stage fame wins battles skills skillPoints "
+            + $"spyActions staff rewards age wines surgeonAdRevives player({Fighter}) enemy({Fighter})) "
+            + $"bestCareer(exists fame battles wins character({Fighter})) multiplayer(exists server room) "
+            + "achievementStats(tutorialsDone quickFightWins warWins multiplayerWins)",
+            KeysOf("progress.json"));
+        Assert.Equal(
+            "version scenario playerFaction day dayTimer powerGainTimer controlledArmy armies(id spawned position(x y z) "
+            + "rotationY units aiGoal aiTargetTown aiTargetArmy) towns(id faction units) factions(id power) "
+            + "events(type doer target targetFaction) speed teamSize "
+            + "stats(battlesWon battlesLost townsTaken armiesDefeated factionsDestroyed)",
+            KeysOf("war.json"));
+        Assert.Matches(@"^version savedAtUtc device progress\(.*\) hasWar war\(.*\)$", KeysOf("cloud-replaced.json"));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void Saves_are_the_same_in_every_culture(string culture)
+    {
+        static string Play(CultureInfo culture)
+        {
+            var usual = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                using var game = Driver.InScene("Empty", new() { Prepare = OldInstall.LeaveIn });
+                SaveSystem.SaveWar(new() { dayTimer = -1234.5f, armies = [new() { id = "legio-I", position = new(0.25f) }] });
+                game.Relaunch("Empty");
+                Hub.SaveCurrentCareer();
+                SaveSystem.SaveWar(SaveSystem.LoadWar()!);
+                return File.ReadAllText(PathOf(game, "progress.json")) + File.ReadAllText(PathOf(game, "war.json"));
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = usual;
+            }
+        }
+
+        var local = CultureInfo.GetCultureInfo(culture);
+        Assert.Equal(",", local.NumberFormat.NumberDecimalSeparator);
+        Assert.Equal(Play(CultureInfo.InvariantCulture), Play(local));
+    }
+
+    [Fact]
+    public void A_write_cut_short_leaves_the_last_save()
+    {
+        using var game = WithTwoSaves();
+        File.WriteAllText(PathOf(game, "progress.json.tmp"), """{ "gold": 3""");
+
+        game.Relaunch("Empty", killed: true);
+        Assert.Equal(200, Hub.gold);
+
+        Save(gold: 400);
+        game.Relaunch("Empty");
+        Assert.Equal(400, Hub.gold);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_kept_aside_and_its_backup_is_played()
+    {
+        using var game = WithTwoSaves();
+        File.WriteAllText(PathOf(game, "progress.json"), "{");
+
+        game.Relaunch("Empty");
+
+        Assert.Equal(100, Hub.gold);
+        Assert.Equal("{", File.ReadAllText(PathOf(game, "progress.json.corrupt-20260315120000")));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_never_overwritten()
+    {
+        using var game = WithTwoSaves("Save: could not read", "Save: could not quarantine");
+        using (File.Open(PathOf(game, "progress.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.Relaunch("Empty");
+        Assert.Equal(100, Hub.gold);
+
+        Save(gold: 101);
+        Save(gold: 102);
+
+        Assert.Contains("\"gold\": 200", File.ReadAllText(PathOf(game, "progress.json.corrupt-20260315120000")));
+    }
+
+    [Fact]
+    public void When_the_disk_refuses_a_save_play_goes_on_and_the_next_save_catches_up()
+    {
+        using var game = WithTwoSaves("Save: could not write progress");
+        var obstacle = Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+
+        Save(gold: 300);
+        game.Step();
+        Assert.Single(game.Log, line => line.Level == LogLevel.Error);
+        Assert.Contains("\"gold\": 200", File.ReadAllText(PathOf(game, "progress.json")));
+
+        obstacle.Delete();
+        Hub.SaveStoryProgress();
+        game.Relaunch("Empty");
+        Assert.Equal(300, Hub.gold);
+    }
+
+    [Fact]
+    public void Nulls_and_wild_numbers_give_way_to_the_nearest_sound_value_and_the_rest_is_kept()
+    {
+        using var game = WithTwoSaves();
+        File.WriteAllText(PathOf(game, "progress.json"), """
+            { "gold": 5, "bestCareer": null, "multiplayer": { "exists": true, "room": null, "server": "eu" },
+              "currentCareer": { "exists": true, "stage": 99, "fame": 300, "skills": null, "staff": [9, -1, 2], "enemy": null,
+                "player": { "name": "Verus", "race": null, "health": 50, "maxHealth": -4 } } }
+            """);
+        File.WriteAllText(PathOf(game, "war.json"), """{ "day": 4, "dayTimer": 1e99, "towns": [null, { "units": [null] }] }""");
+
+        game.Relaunch("Empty");
+
+        Assert.Equal((5, 300, "", "eu"), (Hub.gold, Hub.cCurFame, Hub.mpRoomName, Hub.mpServerPref));
+        Assert.Equal(CareerStage.Customization, Hub.careerStage);
+        Assert.Equal([5, 0, 2, 0], Hub.cStaff.ToArray());
+        Assert.Equal(("Verus", 1, 1), (Hub.cPlayerStats.name, Hub.cPlayerStats.health, Hub.cPlayerStats.maxHealth));
+        Assert.True(SaveSystem.LoadWar() is { day: 4, dayTimer: 0, towns: [{ units: [""] }] });
+    }
+
+    [Fact]
+    public void No_damage_to_a_file_stops_the_game_or_loses_the_file()
+    {
+        var trial = new DamagedSaveTrial(seed: 1);
+
+        trial.Run(150);
+
+        Assert.InRange(trial.KeptAside, 30, 120);
+    }
+
+    [Fact]
+    public void A_reset_keeps_only_the_achievement_counters_and_the_settings()
+    {
+        using var game = Driver.InScene("Empty", new() { Prepare = OldInstall.LeaveIn });
+        Hub.CountAchievementStat(SocialStat.WarWins);
+        SaveSystem.SaveWar(new());
+
+        SaveSystem.ResetProgress();
+        game.Relaunch("Empty");
+
+        Assert.True(SaveSystem.IsEmpty(SaveSystem.CreateSnapshot()));
+        Assert.Equal((1, 41), (Hub.GetSocialStat(SocialStat.WarWins), Hub.GetSocialStat(SocialStat.Kills)));
+        Assert.False(LegacySaveMigration.HasLegacyProgress() || LegacySaveMigration.HasLegacyWar());
+    }
+
+    [Fact]
+    public void A_fighter_whose_content_is_gone_loads_with_defaults()
+    {
+        using var small = new SmallCatalogue();
+        var stats = small.Fighter();
+        var save = new CharacterSave { race = "hun", torso = 1, head = 7, armor = "galea", helmet = "galea", weapon = "spatha" };
+
+        CharacterSaveConverter.ToStats(save, stats, small.Database);
+
+        Assert.True(CharacterSaveConverter.FromStats(stats) is
+        {
+            race: "roman", gladiatorClass: "murmillo", torso: 0, head: 1,
+            armor: "", helmet: "galea", weapon: "gladius", itemColor: "color.red",
+        });
+        Assert.Equal(
+            ["Save: unknown race id \"hun\", using the default", "Save: unknown Armor id \"galea\", using the default item"],
+            small.Warnings);
+    }
+
+    static string PathOf(Driver game, string file) => Path.Combine(game.DataFolder, "Saves", file);
+
+    static void Save(int gold)
+    {
+        Hub.gold = gold;
+        Hub.SaveGold();
+    }
+
+    static Driver WithTwoSaves(params string[] expectedErrors)
+    {
+        var game = Driver.InScene("Empty", new() { ExpectedErrors = expectedErrors });
+        Save(gold: 100);
+        Save(gold: 200);
+        return game;
+    }
+
+    static string Keys(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => string.Join(' ', value.EnumerateObject()
+            .Select(field => Keys(field.Value) is { Length: > 0 } inner ? $"{field.Name}({inner})" : field.Name)),
+        JsonValueKind.Array => Keys(value.EnumerateArray().FirstOrDefault()),
+        _ => "",
+    };
+}

@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>Kills the game while it saves, and launches it on damaged files.</summary>
+sealed class SavesCommand : PlaytestCommand
+{
+    const int LongestLifeMs = 20;
+
+    readonly Option<int> kills;
+    readonly Option<int> mutations;
+
+    public SavesCommand() : base("saves", "Kills the game while it saves, and launches it on damaged files.")
+    {
+        kills = AddOption("--kills", "How many saving processes are killed.", 200);
+        mutations = AddOption("--mutations", "How many damaged files are tried.", 10_000);
+    }
+
+    protected override void Play(ParseResult arguments, int seed, Figures figures)
+    {
+        KillWhileSaving(arguments.GetValue(kills), new Random(seed), figures);
+
+        var trial = new DamagedSaveTrial(seed);
+        trial.Run(arguments.GetValue(mutations));
+        figures.Add("mutations", arguments.GetValue(mutations));
+        figures.Add("keptAside", trial.KeptAside);
+    }
+
+    static void KillWhileSaving(int count, Random random, Figures figures)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarnwickfolk-");
+        int lost = 0, interrupted = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var lastSaved = SaveUntilKilled(folder.FullName, random.Next(LongestLifeMs));
+            interrupted += folder.GetFiles("*.tmp", SearchOption.AllDirectories).Length;
+
+            // The kill may fall between a save and its report.
+            using var game = Driver.InScene("Empty", new() { DataFolder = folder.FullName });
+            if (GameMaster.Instance.gold - lastSaved is not (0 or 1) || game.Log.Any(line => line.Text.Contains("unreadable")))
+                lost++;
+        }
+
+        folder.Delete(recursive: true);
+        figures.Add("kills", count);
+        figures.Add("killedMidWrite", interrupted);
+        figures.Add("savesLost", lost, atMost: 0);
+    }
+
+    static int SaveUntilKilled(string folder, int lifeMs)
+    {
+        string[] arguments = [typeof(SavesCommand).Assembly.Location, KeepSavingCommand.Verb, "--data-dir", folder];
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var firstReport = saver.StandardOutput.ReadLine() ?? throw new DriverException("The saving process ended by itself.");
+        Thread.Sleep(lifeMs);
+        saver.Kill();
+
+        var reports = saver.StandardOutput.ReadToEnd().Split(Environment.NewLine).SkipLast(1);
+        saver.WaitForExit();
+        return int.Parse(reports.LastOrDefault(firstReport), CultureInfo.InvariantCulture);
+    }
+}
