@@ -15,9 +15,12 @@ sealed class ArenasRoute : Route
         (ArenaId.Palace, -10, 6, 9),
     ];
 
+    static readonly float[] Wounds = [-2, -2, -2, 0.2f, 2, 2];
+
     public override void Walk(Tour tour)
     {
         var game = tour.Open("Arenas");
+        GameMaster.Instance.option[OptionSlot.Gore] = (int)GoreLevel.Wounds;
         foreach (var (arena, left, right, distance) in Reaches)
         {
             Show(arena, GameMode.QuickFight, crowdLevel: 1);
@@ -40,7 +43,7 @@ sealed class ArenasRoute : Route
             ArenaMaster.Instance.SetArena(arena, crowdLevel, cleanBlood: true);
             for (var team = 1; team <= 2; team++)
                 Scene.Find($"Trainer{team}")!.Position = GameMaster.GetTrainerPosition(team, arena);
-            foreach (var x in new[] { -2, -2, -2, 0.2f, 2, 2 })
+            foreach (var x in Wounds)
                 ArenaMaster.Instance.SpawnBlood(x, dir: 0);
             game.Wait(2);
         }
