@@ -19,7 +19,9 @@ sealed class LogFile : IDisposable
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, "log-previous.txt"), overwrite: true);
 
-            file = new StreamWriter(path) { AutoFlush = true };
+            // Without a buffer, nothing that a full disk refused is left to fail again when the file is closed.
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -8,12 +8,13 @@ public static partial class Localiser
     public static void Check(ContentCheck check, string table)
     {
         foreach (var locale in Locales)
-            check.Try(() => Compare(StringTable.Load(locale, table), StringTable.Load(List.FallbackLocale, table), locale, check));
+            check.Try(() => CompareWithFallback(locale, table, check));
     }
 
-    static void Compare(StringTable texts, StringTable originals, Locale locale, ContentCheck check)
+    static void CompareWithFallback(Locale locale, string table, ContentCheck check)
     {
-        foreach (var (key, original) in originals.Entries)
+        var texts = StringTable.Load(locale, table);
+        foreach (var (key, original) in StringTable.Load(List.FallbackLocale, table).Entries)
         {
             check.Try(() =>
             {

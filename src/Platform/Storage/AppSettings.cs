@@ -5,7 +5,7 @@ public static class AppSettings
 {
     public const string FileName = "settings.yaml";
 
-    /// <summary>Reads a top-level key into a record. A mistake in the player's file is logged, and the shipped values hold.</summary>
+    /// <summary>Reads a top-level key. A mistake in the player's file is logged, and the shipped values hold.</summary>
     public static T Section<T>(string name)
     {
         var file = Content.Files.Yaml(FileName);

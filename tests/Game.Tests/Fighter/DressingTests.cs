@@ -7,7 +7,8 @@ public class DressingTests
     {
         using var small = new SmallCatalogue("""
             presets:
-              - { id: base, race: roman, characterName: Verus, strength: 3, health: 90, armor: mail, shield: scutum, weapon: sica }
+              - { id: base, race: roman, characterName: Verus, strength: 3, health: 90, armor: mail, shield: scutum,
+                  weapon: sica }
               - { id: twist, race: gaul, head: 1, strength: 8, helmet: hairstyle, shield: none, weapon: none, armor: galea,
                   itemColor: color.blue }
             """);
@@ -92,7 +93,8 @@ public class DressingTests
         string? Shown(SpriteSlot slot) => sprites.GetCharacterSprite(slot)?.Name;
 
         sprites.UpdateAllSprites();
-        Assert.Equal(("fighters/roman/torso-1", "fighters/weapons/sica"), (Shown(SpriteSlot.Torso), Shown(SpriteSlot.OffhandWeapon)));
+        Assert.Equal("fighters/roman/torso-1", Shown(SpriteSlot.Torso));
+        Assert.Equal("fighters/weapons/sica", Shown(SpriteSlot.OffhandWeapon));
         Assert.Same(ItemColors.Default!.Palette, sprites.GetRenderer(SpriteSlot.Weapon)!.palette);
         Assert.Null(sprites.GetRenderer(SpriteSlot.Torso)!.palette);
 

@@ -18,8 +18,8 @@ public sealed class GameMasterTests : IDisposable
         SaveSystem.SaveSettings();
         game.Relaunch("Empty");
 
-        Assert.Equal((2, ScreenSize.Small, false, 1), (Hub.option[OptionSlot.Gore], Hub.ScreenSize, Hub.SoundOn, Hub.MaxRagdolls));
-        Assert.Equal((0.75f, 60), (Screen.RenderScale, Screen.FrameRate));
+        Assert.Equal((2, ScreenSize.Small, false), (Hub.option[OptionSlot.Gore], Hub.ScreenSize, Hub.SoundOn));
+        Assert.Equal((1, 0.75f, 60), (Hub.MaxRagdolls, Screen.RenderScale, Screen.FrameRate));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Game.Tests;
 
-/// <summary>A running game whose catalogue is a small one with round numbers, so that results can be worked out by hand.</summary>
+/// <summary>A running game with a small catalogue of round numbers, so that results can be worked out by hand.</summary>
 public sealed class SmallCatalogue : IDisposable
 {
     const string Yaml = """

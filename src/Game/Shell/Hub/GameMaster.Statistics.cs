@@ -5,7 +5,8 @@ public sealed partial class GameMaster
     /// <summary>Raised when a figure that achievements and leaderboards follow may have changed.</summary>
     public event Action<SocialStat>? SocialStatChanged;
 
-    public static AchievementStatsSave AchievementStats => SaveSystem.IsInitialized ? SaveSystem.Progress.achievementStats : new();
+    public static AchievementStatsSave AchievementStats =>
+        SaveSystem.IsInitialized ? SaveSystem.Progress.achievementStats : new();
 
     public Slots<StatSlot> stat { get; } = new();
 
