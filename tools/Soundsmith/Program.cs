@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.ComponentModel;
 using Tarnwickfolk.Soundsmith;
@@ -18,7 +19,8 @@ Handle(render, (book, given) =>
 {
     Take.SoundFontPath = given.GetValue(soundFont);
     var clips = book.Clips(given.GetRequiredValue(prefixes));
-    var failures = clips.AsParallel().Count(clip => !Attempt(clip, () => book.Render(clip)));
+    var failures = Partitioner.Create(clips, loadBalance: true).AsParallel()
+        .Count(clip => !Attempt(clip, () => book.Render(clip)));
     return failures == 0 && Inspection.Passes(book, clips);
 });
 Handle(measure, (book, given) => Inspection.Passes(book, book.Clips(given.GetRequiredValue(prefixes))));
@@ -45,7 +47,8 @@ static bool Attempt(string subject, Action work)
         work();
         return true;
     }
-    catch (Exception error) when (error.GetBaseException() is ContentException or InvalidDataException or IOException or Win32Exception)
+    catch (Exception error)
+        when (error.GetBaseException() is ContentException or InvalidDataException or IOException or Win32Exception)
     {
         Console.Error.WriteLine($"{subject}: {error.GetBaseException().Message}");
         return false;

@@ -18,9 +18,11 @@ public sealed class GameLoop(Engine engine, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var sound = new SoundDevice();
         for (var frame = 0; !isSignalled && !window.IsClosed && !engine.WantsToQuit; frame++)
         {
             window.PumpEvents(engine);
+            sound.IsPaused = engine.IsInBackground;
             if (engine.IsInBackground)
                 Thread.Sleep(BackgroundNapMilliseconds);
             else

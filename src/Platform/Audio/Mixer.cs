@@ -31,7 +31,7 @@ public static class Mixer
 
             for (var i = Playing.Count - 1; i >= 0; i--)
             {
-                if (Playing[i].AddTo(mix))
+                if (TryAdd(Playing[i], mix))
                     continue;
 
                 Playing[i].Dispose();
@@ -53,6 +53,23 @@ public static class Mixer
     {
         lock (Arrivals)
             Waiting.Remove(playback);
+    }
+
+    // A damaged file costs its own sound, and not the game, which an exception on the device's thread would end.
+    static bool TryAdd(Playback playback, Span<Vector2> mix)
+    {
+        try
+        {
+            return playback.AddTo(mix);
+        }
+        catch (Exception error)
+        {
+            Report(playback.Clip, error);
+            return false;
+        }
+
+        static void Report(SoundClip clip, Exception error) =>
+            MainThread.Post(() => Log.Error($"{clip.Path} cannot be played: {error.Message}"));
     }
 
     internal static void Reset()

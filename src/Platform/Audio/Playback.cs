@@ -19,6 +19,8 @@ sealed class Playback(SoundClip clip) : IDisposable
     float gain;
     int framesPastEnd;
 
+    public SoundClip Clip => clip;
+
     /// <summary>Adds its next frames to the mix, and answers whether there will be any more.</summary>
     public bool AddTo(Span<Vector2> mix)
     {

@@ -8,7 +8,7 @@ public sealed class SoundClip : IContentValue<SoundClip>
     public const string Folder = "audio";
     public const string Extension = ".ogg";
 
-    const float LongestKeptSeconds = 8;
+    const float LongestKeptSeconds = 1.5f;
 
     readonly Lazy<float[]> samples;
 
@@ -36,6 +36,14 @@ public sealed class SoundClip : IContentValue<SoundClip>
         var path = Content.Files.Find(file) ?? throw node.Error($"there is no clip {file}");
         return new SoundClip(path, OggHeader.Read(path) ?? throw node.Error($"{file} is not a whole Ogg Vorbis file"));
     });
+
+    /// <summary>Decodes the short clips ahead, so that the mixer never waits for one. Any thread may call it.</summary>
+    public static void Preload()
+    {
+        var clips = Content.Files.List(Folder, Extension).Select(Content.Load<SoundClip>);
+        foreach (var clip in clips.Where(clip => !clip.IsStreamed))
+            _ = clip.Samples;
+    }
 
     float[] Decode()
     {

@@ -16,7 +16,8 @@ public static class PianoRoll
     {
         var stepWidth = Width / score.Steps;
         var height = (HighestKey - LowestKey) * KeyHeight;
-        var picture = new XElement(Svg + "svg", new XAttribute("viewBox", $"0 0 {Width} {height}"), Box(0, 0, Width, height, "#111"));
+        var picture = new XElement(Svg + "svg", new XAttribute("viewBox", $"0 0 {Width} {height}"));
+        picture.Add(Box(0, 0, Width, height, "#111"));
         for (var step = 0; step < score.Steps; step += score.bar)
             picture.Add(Box(step * stepWidth, 0, 1, height, "#333"));
 

@@ -36,6 +36,6 @@ public sealed class Cookbook
     public void Render(string clip)
     {
         var recipe = this[clip];
-        OggFile.Write(PathOf(clip), recipe.Master(this, new Dice(clip)), recipe.stereo, recipe.IsLoop);
+        OggFile.Write(PathOf(clip), recipe.Master(this, new Dice(clip)), recipe.IsLoop);
     }
 }

@@ -9,6 +9,9 @@ public sealed class Recipe
     const float ClosingFade = 0.02f;
     const int LimiterPasses = 2;
 
+    // The encoder smears a sharp attack backwards, which would be a click at the very start of a file.
+    const float LeadIn = 0.005f;
+
     static readonly Curve RumbleBelow = new(32);
 
     [Main] public required RecipeLayer[] layers;
@@ -48,7 +51,7 @@ public sealed class Recipe
         if (LoopSeconds is { } seconds)
             clip.Wrap(seconds);
         else
-            clip.Trim(Inaudible).Fade(OpeningFade, ClosingFade);
+            clip = new Signal().Add(clip.Trim(Inaudible).Fade(OpeningFade, ClosingFade), LeadIn);
 
         // Limiting takes some loudness away, which the next pass gives back.
         for (var pass = 0; pass < LimiterPasses; pass++)

@@ -78,6 +78,6 @@ public sealed class RecipeLayer
         { speech: { } words } => words.Speak(dice),
         { score: { } music } => music.Perform(dice),
         { use: { } name } => book[name].Mix(book, dice),
-        _ => throw new InvalidDataException("A layer needs a voice, speech, score or use, or a noise, tone or ring with seconds."),
+        _ => throw new InvalidDataException("A layer needs a source, and a noise, tone or ring needs its seconds."),
     };
 }

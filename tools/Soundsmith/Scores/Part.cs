@@ -9,7 +9,10 @@ public sealed class Part
     const float ShortestSwell = 0.45f;
     const float SwellInterval = 0.02f;
     const float VibratoDepth = 45;
+    const float AirAbove = 4000;
+    const float Air = 5;
 
+    static readonly Curve RumbleBelow = new(62);
     static readonly Curve Swell = new(0.9f, 0.97f, 1, 0.97f, 0.84f);
     static readonly Curve VibratoOnset = new(0, 0.2f, 0.9f, 1);
 
@@ -53,7 +56,8 @@ public sealed class Part
                 Shape(take, start, seconds);
         }
 
-        var signal = take.Record();
+        // The sound font is dull, and its drums are mostly lower than small speakers reach.
+        var signal = Filter.Brighten(Filter.HighPass(take.Record(), RumbleBelow), AirAbove, Air);
         return signal.Pan(pan).Amplify(gain - Loudness.Overall(signal));
     }
 

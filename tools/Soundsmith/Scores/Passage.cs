@@ -12,7 +12,7 @@ public sealed partial class Passage(Part part, Chord[][] harmony, int stepsInBar
     const float Tolerance = 0.02f;
 
     readonly List<Note> notes = [];
-    float length = 1;
+    float length;
     int lastStruck;
 
     public List<Note> Read(string text)
@@ -23,6 +23,8 @@ public sealed partial class Passage(Part part, Chord[][] harmony, int stepsInBar
 
         for (var bar = 0; bar < harmony.Length; bar++)
         {
+            if (bar % bars.Length == 0)
+                length = 1;
             if (part.strokes is null)
                 ReadNotes(bars[bar % bars.Length], bar * stepsInBar);
             else

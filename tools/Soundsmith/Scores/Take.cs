@@ -6,6 +6,7 @@ namespace Tarnwickfolk.Soundsmith;
 public sealed class Take(Instrument instrument)
 {
     const int DrumChannel = 9;
+    const int Kits = (int)Instrument.HandDrums;
     const int NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, ProgramChange = 0xC0;
     const int Modulation = 1, Expression = 11;
     const int Highest = 127;
@@ -14,11 +15,20 @@ public sealed class Take(Instrument instrument)
     static readonly Lazy<SoundFont> Font = new(() => new SoundFont(SoundFontPath!));
 
     readonly List<(float Time, int Command, int First, int Second)> messages = [];
+    readonly InstrumentRegion[] ranges =
+    [
+        .. Font.Value.Presets
+            .First(preset => preset.BankNumber % Kits == 0 && preset.BankNumber + preset.PatchNumber == (int)instrument)
+            .Regions.SelectMany(region => region.Instrument.Regions),
+    ];
 
     public static string? SoundFontPath { get; set; }
 
     public void Play(float start, float seconds, int key, float velocity)
     {
+        if (!ranges.Any(range => range.KeyRangeStart <= key && key <= range.KeyRangeEnd))
+            throw new InvalidDataException($"The {instrument} cannot play key {key}.");
+
         messages.Add((start, NoteOn, key, Math.Clamp((int)velocity, 1, Highest)));
         messages.Add((start + seconds, NoteOff, key, 0));
     }
@@ -36,7 +46,7 @@ public sealed class Take(Instrument instrument)
 
         var synthesizer = new Synthesizer(Font.Value, new SynthesizerSettings(Signal.Rate) { EnableReverbAndChorus = false });
         var channel = instrument >= Instrument.HandDrums ? DrumChannel : 0;
-        synthesizer.ProcessMidiMessage(channel, ProgramChange, (int)instrument % (int)Instrument.HandDrums, 0);
+        synthesizer.ProcessMidiMessage(channel, ProgramChange, (int)instrument % Kits, 0);
 
         var length = Signal.FramesIn(messages.Max(message => message.Time) + RingSeconds);
         var (left, right, done) = (new float[length], new float[length], 0);

@@ -18,7 +18,15 @@ public sealed class Filter
     public static Signal BandPass(Signal signal, Curve? hertz, float sharpness) =>
         Sweep(signal, hertz, sharpness, bands => bands.Middle);
 
-    public void Tune(float hertz, float sharpness) => (warp, damping) = (MathF.Tan(MathF.PI * hertz / Signal.Rate), 1 / sharpness);
+    /// <summary>Lifts all that lies over a frequency.</summary>
+    public static Signal Brighten(Signal signal, float hertz, float decibels)
+    {
+        var gain = Decibels.ToGain(decibels);
+        return Sweep(signal, new Curve(hertz), Flat, bands => bands.Low + bands.Middle * MathF.Sqrt(gain) + bands.High * gain);
+    }
+
+    public void Tune(float hertz, float sharpness) =>
+        (warp, damping) = (MathF.Tan(MathF.PI * hertz / Signal.Rate), 1 / sharpness);
 
     public Bands Split(Vector2 frame)
     {

@@ -6,7 +6,7 @@ namespace Tarnwickfolk.Soundsmith;
 /// <summary>Writes signals as Ogg Vorbis and reads them back.</summary>
 public static class OggFile
 {
-    const float Quality = 0.4f;
+    const float Quality = 0.3f;
     const int DroppedByEncoder = 1024;
     const int FramesPerWrite = 1024;
 
@@ -18,12 +18,13 @@ public static class OggFile
         return new Signal([.. samples[..count].Chunk(decoder.Channels).Select(frame => new Vector2(frame[0], frame[^1]))]);
     }
 
-    public static void Write(string path, Signal signal, bool isStereo, bool isLoop)
+    // Always in stereo: the encoder's mono headers cannot be read back, and two equal sides cost next to nothing.
+    public static void Write(string path, Signal signal, bool isLoop)
     {
         // The frames that the encoder drops still shape its first block, so a loop offers it its own ending.
         Vector2[] frames = [.. isLoop ? signal.Frames[^DroppedByEncoder..] : new Vector2[DroppedByEncoder], .. signal.Frames];
         float[][] sides = [[.. frames.Select(frame => frame.X)], [.. frames.Select(frame => frame.Y)]];
-        var format = VorbisInfo.InitVariableBitRate(isStereo ? 2 : 1, Signal.Rate, Quality);
+        var format = VorbisInfo.InitVariableBitRate(Mixer.Channels, Signal.Rate, Quality);
         var stream = new OggStream(serialNumber: 1);
         using var file = File.Create(path);
 

@@ -44,6 +44,7 @@ public sealed class Speech : Throat
         espeak.StandardOutput.BaseStream.CopyTo(wav);
         var pcm = MemoryMarshal.Cast<byte, short>(wav.ToArray().AsSpan(WavHeaderLength)).ToArray();
         var samples = Array.ConvertAll(pcm, sample => (float)sample / short.MaxValue);
-        return [.. new float[FrameLength], .. samples[..Array.FindLastIndex(samples, x => x > Silence)], .. new float[FrameLength]];
+        var end = Array.FindLastIndex(samples, sample => sample > Silence);
+        return [.. new float[FrameLength], .. samples[..end], .. new float[FrameLength]];
     }
 }

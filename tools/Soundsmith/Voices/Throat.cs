@@ -9,6 +9,8 @@ public abstract class Throat
     const float Drift = 0.025f;
     const float DriftsPerSecond = 14;
     const float LevelSeconds = 0.02f;
+    const float RingAbove = 2000;
+    const float ShoutRing = 7;
 
     static readonly Curve Brightest = new(8500);
 
@@ -30,7 +32,8 @@ public abstract class Throat
     {
         var actual = Levels(samples);
         var levelled = samples.Select((sample, i) => sample * levels[i] / (actual[i] + 1e-9f));
-        return Filter.LowPass(Signal.FromMono(levelled).Speed((float)Rate / Signal.Rate / size), Brightest);
+        var voice = Signal.FromMono(levelled).Speed((float)Rate / Signal.Rate / size);
+        return Filter.LowPass(Filter.Brighten(voice, RingAbove, ShoutRing * effort), Brightest);
     }
 
     protected static float[] Levels(float[] samples)

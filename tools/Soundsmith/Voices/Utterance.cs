@@ -11,6 +11,8 @@ public sealed class Utterance : Throat
     const float Individuality = 0.04f;
     const int SamplesPerTuning = 8;
 
+    static readonly Curve Lungs = new(0.85f, 1, 0.9f, 0.7f, 0.35f);
+
     // The resonances above the third hardly move: they are those of a plain tube of a man's length.
     static readonly float[] FixedResonances = [3350, 4300, 5500, 6500, 7500, 8500, 9500, 10500];
 
@@ -22,7 +24,8 @@ public sealed class Utterance : Throat
         Phone[] phones = [.. $"-20 {say} -50".Split(' ').SelectMany(Hold)];
         var samples = Excite(Track(phone => phone.Voicing, BreathSeconds), dice);
         var damping = Track(phone => phone.Damping, BreathSeconds);
-        Func<Phone, float>[] moving = [phone => phone.First * (1 + JawDrop * effort), phone => phone.Second, phone => phone.Third];
+        var jaw = 1 + JawDrop * effort;
+        Func<Phone, float>[] moving = [phone => phone.First * jaw, phone => phone.Second, phone => phone.Third];
         foreach (var resonance in moving)
         {
             var (hertz, own) = (Track(resonance, MouthSeconds), 1 + dice.Around(Individuality));
@@ -31,7 +34,8 @@ public sealed class Utterance : Throat
 
         foreach (var hertz in FixedResonances)
             Resonate(samples, i => (hertz, hertz * hertz / 60000 * MathF.Sqrt(damping[i])));
-        return Finish(samples, Track(phone => phone.Level, BreathSeconds));
+        var levels = Track(phone => phone.Level, BreathSeconds);
+        return Finish(samples, [.. levels.Select((level, i) => level * Lungs.At((float)i / levels.Length))]);
 
         float[] Track(Func<Phone, float> value, float seconds) => Smooth([.. phones.Select(value)], seconds);
     }

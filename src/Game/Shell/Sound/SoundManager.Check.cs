@@ -1,9 +1,9 @@
 namespace Tarnwickfolk.Game;
 
-public sealed partial class SoundManager
+public sealed partial class SoundManager : ICheckedComponent
 {
     /// <summary>A line for each index that the game can ask for and that has no clip.</summary>
-    public IEnumerable<string> MissingClips()
+    public IEnumerable<string> Problems()
     {
         (string Name, SoundClip?[] Clips, int Needed)[] lists =
         [

@@ -68,6 +68,9 @@ public sealed partial class SoundManager
     /// <summary>A crowd of level 1 to 4 roars at a death or, with <paramref name="random"/>, cries out at a great blow.</summary>
     public void Crowd(int level, bool random)
     {
+        if (GameMaster.Instance.gameMode == GameMode.War)
+            return;
+
         var roar = (level - 1) * ClipsPerCrowd;
         Effect(crowd, random ? new ClipRange(roar + 1, roar + 2) : roar);
     }

@@ -45,6 +45,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     protected override void OnBecomeInstance() =>
         audioSource = [.. Enumerable.Range(0, PoolSize).Select(slot => Child<SoundSource>($"AudioSource{slot}"))];
 
+    protected override void OnFirstFrame()
+    {
+        if (!GameMaster.Instance.SoundOn)
+            ToggleSound(false);
+        if (!GameMaster.Instance.MusicOn)
+            ToggleMusic(false);
+    }
+
     static void Switch(SoundSource source, bool on, float volume)
     {
         source.Volume = on ? volume : 0;
