@@ -14,6 +14,16 @@ public sealed partial class CharacterMaster
         EquipShoes(cStats.shoes);
     }
 
+    /// <summary>Becomes the fighter of a record, or else the one that his stats describe: equipped, rated and drawn.</summary>
+    public void Dress(CharacterStats? record = null)
+    {
+        if (record is not null)
+            cStats.PasteCharacterStats(record);
+        EquipAll();
+        cStats.UpdateMeleeAndArmorStats();
+        cSprites.UpdateAllSprites();
+    }
+
     public void EquipArmor(ApparelDefinition? item) => (cStats.armor, cStats.torsoArmor) = (item, Wear(item, SpriteSlot.Armor));
 
     public void EquipHelmet(ApparelDefinition? item) => (cStats.helmet, cStats.headArmor) = (item, Wear(item, SpriteSlot.Helmet));

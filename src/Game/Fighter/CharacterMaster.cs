@@ -20,9 +20,6 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
 
     public CharacterGore cGore => field ??= Get<CharacterGore>();
 
-    /// <summary>Whether a human controls him.</summary>
-    public bool player { get; private set; }
-
     /// <summary>The javelins that he carries, not counting one in his hand.</summary>
     public int javs { get; private set; }
 
@@ -106,6 +103,8 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
         cSprites.UpdateBodySprites();
         cGore.ResetCharacterGore();
         shieldDestroyed = false;
+        Freeze(false);
+        AIResetActionAndMovement();
     }
 
     public void ArcadeEnemySpawn() => ArcadeEnemyRespawn(0);

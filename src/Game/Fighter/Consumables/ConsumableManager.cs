@@ -16,6 +16,9 @@ public sealed class ConsumableManager : Component
     CharacterMaster p1 = null!;
     CharacterMaster p2 = null!;
 
+    /// <summary>Once a battle has a winner, stones that are still in the air harm no one.</summary>
+    public bool BattleIsDecided { get; set; }
+
     /// <summary>Puts an item in a trainer's hand.</summary>
     /// <returns>What to throw it by, or -1 when every item is in play.</returns>
     public int EquipConsumable(ConsumableType type, Side target, SceneObject equipper, ShieldDefinition? shield = null)
@@ -64,6 +67,9 @@ public sealed class ConsumableManager : Component
             case ConsumableType.Wine:
                 fighter.Heal(side == Side.Two ? p2HealAmount : p1HealAmount);
                 SoundManager.instance.Consume();
+                break;
+            case ConsumableType.Stone when BattleIsDecided:
+                ShatterStone(side, point.WithZ());
                 break;
             default:
                 fighter.GetHit(AttackType.Throw, StoneSpeed, point, StoneDamage, StoneStrength, HitSource.Stone);

@@ -13,6 +13,12 @@ public sealed partial class GameMaster
     /// <summary>The one that last pressed any button; the mouse counts as the keyboard.</summary>
     public ControllerCode lastController { get; private set; } = ControllerCode.Keyboard;
 
+    /// <summary>Whether two humans fight each other on this device.</summary>
+    public bool HasTwoHumans => gameMode == GameMode.QuickFight && p1Controller.IsHuman() && p2Controller.IsHuman();
+
+    /// <summary>Two humans get a half of the screen each where they can touch it; elsewhere they share one view.</summary>
+    public bool IsSplitScreen => HasTwoHumans && Touches.HasTouchscreen;
+
     /// <summary>The one that confirms something in this frame, else <see cref="lastController"/>.</summary>
     public ControllerCode GetActiveController()
     {

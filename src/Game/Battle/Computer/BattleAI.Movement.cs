@@ -1,0 +1,85 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class BattleAI
+{
+    const float HopInterval = 0.35f;
+    const float Steering = 0.1f;
+    const float WallMargin = 1;
+
+    /// <summary>Within this he strikes; beyond it he closes in or throws.</summary>
+    const float FightingDistance = 4;
+
+    bool moving;
+    float moveTimer;
+    float lastJumpTimer;
+    Vector2 moveDir;
+    float nXLimit, pXLimit;
+
+    public void SetXLimits(float left, float right) => (nXLimit, pXLimit) = (left, right);
+
+    void DecideMovement(CharacterMaster foe)
+    {
+        if (ChooseHeading(foe) is { } heading)
+            Step(heading);
+        else
+            Dither();
+    }
+
+    Heading? ChooseHeading(CharacterMaster foe)
+    {
+        const int RestlessInTen = 4;
+        if (IsCloseToLimit(Heading.Backward))
+            return Heading.Forward;
+        if (IsCloseToLimit(Heading.Forward))
+            return Heading.Backward;
+        if (DistanceTo(foe) > FightingDistance && Roll(aggressiveness))
+            return Heading.Forward;
+        if (!Roll(intelligence))
+            return null;
+        if (IsStriking(cMaster))
+            return Heading.Forward;
+        return Rng.Range(0, 10) < RestlessInTen ? HeadingByTemper() : null;
+    }
+
+    Heading HeadingByTemper() => Roll(aggressiveness) ? Heading.Forward : Heading.Backward;
+
+    Heading HeadingTo(float x) => (x - Position.X) * XOf(Heading.Forward) > 0 ? Heading.Forward : Heading.Backward;
+
+    int XOf(Heading heading) => -(int)heading * cMaster.cMotor.dir;
+
+    bool IsCloseToLimit(Heading heading) =>
+        XOf(heading) < 0 ? Position.X < nXLimit + WallMargin : Position.X > pXLimit - WallMargin;
+
+    void Step(Heading heading) => Move(heading, Rng.Range(0.2f, 0.5f));
+
+    void Dash(Heading heading) => Move(heading, Rng.Range(0.3f, 0.8f));
+
+    void Dither() => Stay(Rng.Range(0.2f, 1.3f - intelligence / 10f));
+
+    void Move(Heading heading, float seconds)
+    {
+        (moving, moveTimer, moveDecTimer) = (true, seconds, seconds);
+        moveDir = new Vector2(XOf(heading), 0);
+        cMaster.SetPrefVelocity(moveDir * Steering);
+    }
+
+    void Stay(float seconds) => (moving, moveDecTimer) = (false, seconds);
+
+    void KeepHopping()
+    {
+        moving &= moveTimer > 0;
+        if (!moving)
+            return;
+
+        moveTimer -= Clock.Delta;
+        if (lastJumpTimer >= 0)
+        {
+            lastJumpTimer -= Clock.Delta;
+        }
+        else if (cMaster.IsGrounded)
+        {
+            cMaster.Jump(moveDir);
+            lastJumpTimer = HopInterval;
+        }
+    }
+}

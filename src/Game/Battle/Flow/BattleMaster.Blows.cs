@@ -1,0 +1,90 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class BattleMaster
+{
+    const int NoSpray = 0;
+
+    void OnP1Hit() => OnFighterHit(cOne, isWatched: true);
+
+    void OnP2Hit() => OnFighterHit(cTwo, isWatched: true);
+
+    void OnP1Death() => OnDuellistDeath(cOne);
+
+    void OnP2Death() => OnDuellistDeath(cTwo);
+
+    /// <param name="isWatched">Whether the crowd and the camera care: in a team battle they watch the player alone.</param>
+    void OnFighterHit(CharacterMaster fighter, bool isWatched)
+    {
+        if (fighter.lastHitType > HitType.Light)
+            ArenaMaster.Instance.SpawnBlood(fighter.Position.X, fighter.cMotor.dir);
+        CountBlow(fighter);
+        if (!isWatched)
+            return;
+
+        if (fighter.lastHitType == HitType.Critical)
+            RouseCrowd(random: true);
+        Shake(fighter.lastHitType switch
+        {
+            HitType.None => (1.5f, 2),
+            HitType.Light => (1, 2),
+            HitType.Critical => (2.5f, 2.5f),
+            _ => (2, 2),
+        });
+    }
+
+    // Online, both devices can judge their own fighter dead at once; the first death to arrive decides.
+    void OnDuellistDeath(CharacterMaster fallen)
+    {
+        if (BattleHasEnded)
+            return;
+
+        var victor = BattleTeams.Other(fallen.Team);
+        RecordDeath(fallen, FighterOf(victor));
+        EndBattle(victor);
+        MarkDeath();
+    }
+
+    void RecordDeath(CharacterMaster fallen, CharacterMaster? killer)
+    {
+        if (killer is not null)
+            ArenaMaster.Instance.SpawnBlood(killer.Position.X, NoSpray);
+        CountBlow(fallen);
+    }
+
+    void MarkDeath()
+    {
+        RouseCrowd(random: false);
+        Shake((Magnitude: 3, FadeOut: 4));
+    }
+
+    void CountBlow(CharacterMaster victim)
+    {
+        var (own, other) = (StatsOf(victim.Team), StatsOf(BattleTeams.Other(victim.Team)));
+        if (victim.lastHitType == HitType.None)
+        {
+            own[BattleStat.Blocks]++;
+            return;
+        }
+
+        other[BattleStat.Hits]++;
+        own[BattleStat.DamageTaken] += victim.lastDmgTaken;
+        own[BattleStat.DamageAbsorbed] += victim.lastDmgAbsorbed;
+        if (victim.lastHitType is HitType.Critical or HitType.KilledByCritical)
+            other[BattleStat.CriticalHits]++;
+    }
+
+    void RouseCrowd(bool random)
+    {
+        if (crowdLvl <= 0)
+            return;
+
+        ArenaMaster.Instance.CrowdReact();
+        SoundManager.Instance.Crowd(crowdLvl, random);
+    }
+
+    void Shake((float Magnitude, float FadeOut) shake)
+    {
+        if (!splitScreen)
+            battleCam.Shake(shake.Magnitude, shake.FadeOut);
+    }
+}
