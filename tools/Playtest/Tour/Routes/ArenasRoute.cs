@@ -15,7 +15,7 @@ sealed class ArenasRoute : Route
         (ArenaId.Palace, -10, 6, 9),
     ];
 
-    static readonly float[] Wounds = [-2, -2, -2, 0.2f, 2, 2];
+    static readonly float[] Wounds = [-2.6f, -2.6f, -2.6f, 0.2f, 2.6f, 2.6f];
 
     public override void Walk(Tour tour)
     {
@@ -27,6 +27,7 @@ sealed class ArenasRoute : Route
             Shoot($"{arena}-centre", new(0, 2, -distance), pitch: 10, fieldOfView: 32);
             Shoot($"{arena}-left", new(left, 2.5f, -distance - 1.5f), pitch: 15, fieldOfView: 42);
             Shoot($"{arena}-right", new(right, 2, -distance), pitch: 10, fieldOfView: 30);
+            Shoot($"{arena}-winner", new(right + 1, 1.8f, -7), pitch: 5, fieldOfView: 30);
             Show(arena, GameMode.QuickFight, crowdLevel: 0);
             Shoot($"{arena}-sky", new(0, 3.5f, -13), pitch: 10, fieldOfView: 41);
         }
@@ -54,7 +55,7 @@ sealed class ArenasRoute : Route
             camera.Position = from;
             camera.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(pitch));
             camera.Get<Camera>().fieldOfView = fieldOfView;
-            Scene.Find("Fighters")!.Position = new(from.X * 0.8f, 0, 0);
+            Scene.Find("Fighters")!.Position = new(from.X * 0.6f, 0, 0);
             game.Step();
             tour.Stop(name.ToLowerInvariant());
         }
