@@ -19,7 +19,7 @@ public static class ContentChecks
             AnimationController.Check(check);
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);
-            check.Try(() => Array.ForEach(GameStart.Singletons, singleton => singleton.Inspect()));
+            check.Try(() => Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
             Scene.Check(check);
         }
         folder.Delete(recursive: true);

@@ -7,7 +7,7 @@ public static class GameStart
 {
     public const string FirstScene = "Loading";
 
-    const string SingletonsFile = "startup.yaml";
+    public const string SingletonsFile = "startup.yaml";
 
     /// <summary>The assemblies whose components content can name.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(GameStart).Assembly];
