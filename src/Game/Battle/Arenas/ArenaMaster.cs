@@ -7,6 +7,8 @@ public sealed partial class ArenaMaster : Singleton<ArenaMaster>
 
     readonly Arena[] arena = new Arena[ArenaCount];
     SceneObject rain = null!;
+    SceneObject ludusDummies = null!;
+    (SceneObject Closed, SceneObject Open) palaceCollider;
     ArenaId curArena;
     bool arenasHidden;
     GoreLevel gore;
@@ -50,6 +52,8 @@ public sealed partial class ArenaMaster : Singleton<ArenaMaster>
     protected override void OnBecomeInstance()
     {
         rain = Child("Rain");
+        ludusDummies = Child("ArenaLudus/Decs/Dummies");
+        palaceCollider = (Child("ArenaPalace/Colliders0"), Child("ArenaPalace/Colliders1"));
         for (var i = 0; i < arena.Length; i++)
             arena[i] = Child<Arena>($"Arena{(ArenaId)i}");
         CreateStains();
@@ -57,16 +61,15 @@ public sealed partial class ArenaMaster : Singleton<ArenaMaster>
 
     void DressFor(GameMode mode)
     {
-        var shown = arena[(int)curArena].Object;
         if (curArena == ArenaId.Palace)
         {
-            shown.Child("Colliders0").Shown = mode != GameMode.Arcade;
-            shown.Child("Colliders1").Shown = mode == GameMode.Arcade;
+            palaceCollider.Closed.Shown = mode != GameMode.Arcade;
+            palaceCollider.Open.Shown = mode == GameMode.Arcade;
         }
         else if (curArena == ArenaId.Ludus)
         {
             // The tutorial brings a dummy of its own, which must not be mistaken for one of these.
-            shown.Child("Decs/Dummies").Shown = mode != GameMode.Tutorial;
+            ludusDummies.Shown = mode != GameMode.Tutorial;
         }
     }
 }

@@ -3,31 +3,20 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Every arena at its centre and both ends, and from the furthest poses that the cameras take.</summary>
 sealed class ArenasRoute : Route
 {
-    // How far the following camera goes in each arena, and its nearest distance.
-    static readonly (ArenaId Arena, float Left, float Right, float Distance)[] Reaches =
-    [
-        (ArenaId.Ludus, -5.3f, 5.3f, 7.5f),
-        (ArenaId.Hispania, -6.5f, 6.5f, 8),
-        (ArenaId.Gallia, -7.5f, 7.5f, 8),
-        (ArenaId.Macedonia, -7.5f, 7.5f, 7),
-        (ArenaId.Aegyptus, -14.25f, 11.5f, 8),
-        (ArenaId.Colosseum, -16, 16, 9),
-        (ArenaId.Palace, -10, 6, 9),
-    ];
-
     static readonly float[] Wounds = [-2.6f, -2.6f, -2.6f, 0.2f, 2.6f, 2.6f];
 
     public override void Walk(Tour tour)
     {
         var game = tour.Open("Arenas");
         GameMaster.Instance.option[OptionSlot.Gore] = (int)GoreLevel.Wounds;
-        foreach (var (arena, left, right, distance) in Reaches)
+        for (var arena = ArenaId.Ludus; arena <= ArenaId.Palace; arena++)
         {
+            var (min, max, minRot, maxRot, minFov, maxFov) = CameraLimits.Of(arena);
             Show(arena, GameMode.QuickFight, crowdLevel: 1);
-            Shoot($"{arena}-centre", new(0, 2, -distance), pitch: 10, fieldOfView: 32);
-            Shoot($"{arena}-left", new(left, 2.5f, -distance - 1.5f), pitch: 15, fieldOfView: 42);
-            Shoot($"{arena}-right", new(right, 2, -distance), pitch: 10, fieldOfView: 30);
-            Shoot($"{arena}-winner", new(right + 1, 1.8f, -7), pitch: 5, fieldOfView: 30);
+            Shoot($"{arena}-centre", new(0, min.Y, max.Z), minRot, minFov);
+            Shoot($"{arena}-left", new(min.X, max.Y, min.Z), maxRot, maxFov);
+            Shoot($"{arena}-right", new(max.X, min.Y, max.Z), minRot, minFov);
+            Shoot($"{arena}-winner", new(max.X + 1, 1.8f, -7), pitch: 5, fieldOfView: 30);
             Show(arena, GameMode.QuickFight, crowdLevel: 0);
             Shoot($"{arena}-sky", new(0, 3.5f, -13), pitch: 10, fieldOfView: 41);
         }
