@@ -3,8 +3,8 @@ namespace Tarnwickfolk.Platform;
 public sealed partial class PhysicsBody
 {
     // Looser than the library's own limits, which a heap of jointed limbs may never meet.
-    const float CalmSpeed = 0.05f;
-    const float CalmDegreesPerSecond = 12;
+    const float CalmSpeed = 0.1f;
+    const float CalmDegreesPerSecond = 20;
     const float CalmSecondsToSleep = 0.5f;
 
     float calmSeconds;

@@ -52,7 +52,21 @@ public sealed partial class CharacterMotor
 
         if (jumpTimer < HopSeconds)
             SteerHop();
+        KeepToOwnSide();
         TestGround();
+    }
+
+    // A fighter cannot turn round, so he must not hop over an enemy who has been knocked flat.
+    void KeepToOwnSide()
+    {
+        const float Closest = 0.6f;
+        const float PartingSpeedPerUnit = 10;
+        if (cMaster.enemy is not { IsAlive: true } enemy)
+            return;
+
+        var gap = (Position.X - enemy.Position.X) * dir;
+        if (Math.Abs(gap) < Closest)
+            rb.Velocity = rb.Velocity with { X = -dir * Math.Min(ForwardSpeed, (gap - Closest) * PartingSpeedPerUnit) };
     }
 
     // Two fighters chest to chest would otherwise climb each other.
