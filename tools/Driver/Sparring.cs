@@ -34,6 +34,14 @@ public sealed class Sparring : IDisposable
     public static Sparring Start(Side ours = Side.One, float apart = 6, DriverOptions? options = null) =>
         new(Driver.InScene(SceneName, options), ours, apart);
 
+    /// <summary>Takes a running game to the floor, with the gore option that its fighters will find there.</summary>
+    public static Sparring Enter(Driver game, GoreLevel gore, Side ours = Side.One)
+    {
+        GameMaster.Instance.option[OptionSlot.Gore] = (int)gore;
+        Scene.Load(SceneName);
+        return new(game.WaitForScene(SceneName), ours);
+    }
+
     public static T Item<T>(string id) where T : ContentDefinition =>
         ItemManager.Instance.database.Find<T>(id) ?? throw new DriverException($"The catalogue has no {id}.");
 

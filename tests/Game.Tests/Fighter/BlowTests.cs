@@ -26,23 +26,20 @@ public sealed class BlowTests
     [InlineData(GoreLevel.Wounds, true, true)]
     public void The_gore_option_decides_what_blows_leave_on_the_living_and_the_dead(GoreLevel level, bool bleeds, bool scars)
     {
-        using var game = Driver.InScene("Empty");
-        GameMaster.Instance.option[OptionSlot.Gore] = (int)level;
-        Scene.Load(Sparring.SceneName);
-        var bout = new Sparring(game.WaitForScene(Sparring.SceneName));
+        using var bout = Sparring.Enter(Driver.InScene("Empty"), level);
         var gore = bout.Foe.cGore;
 
         for (var blow = 0; blow < 8; blow++)
-            bout.Strike(AttackType.LowSwing, BodyPart.Legs, 10);
+            bout.Strike(AttackType.LowSwing, BodyPart.Feet, 10);
         Assert.Equal(bleeds, gore.cBodyPart.Bleeder.Count > 0);
-        Assert.Equal(scars, gore.GetBodyPartGore(GoreSlot.Legs) is not null);
+        Assert.Equal(scars, gore.GetBodyPartGore(GoreSlot.Feet) is not null);
 
         bout.Foe.Die(BodyPart.Head, AttackType.HighSwing, HitSource.Blade);
         Assert.Equal(bleeds, gore.assignedRagdoll!.Child<Particles>("Torso/BleederDeath").Count > 0);
         Assert.Equal(scars, gore.GetRagdollBodyPartGore(GoreSlot.Head) is not null);
 
         bout.Line(4);
-        Assert.Null(gore.GetBodyPartGore(GoreSlot.Legs));
+        Assert.Null(gore.GetBodyPartGore(GoreSlot.Feet));
     }
 
     [Fact]

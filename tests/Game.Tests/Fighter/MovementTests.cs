@@ -46,8 +46,9 @@ public sealed class MovementTests
                 met.Add(foe.lastHitType);
                 bout.Game.Wait(2);
 
-                Assert.True(foe.IsGrounded && Math.Abs(foe.Object.Angle) < 3, $"{attack} at the {aim} left him at {foe.Object.Angle}°");
-                Assert.True(attack == AttackType.None || (foe.Position.X - start) * foe.cMotor.dir > 0, $"{attack} pulled him in");
+                var (lean, thrownBack) = (foe.Object.Angle, (foe.Position.X - start) * foe.cMotor.dir);
+                Assert.True(foe.IsGrounded && Math.Abs(lean) < 3, $"{attack} at the {aim} left him at {lean}°");
+                Assert.True(attack == AttackType.None || thrownBack > 0, $"{attack} pulled him in");
             }
         }
 

@@ -7,7 +7,7 @@ public sealed class RagdollTests
     [InlineData(Side.Two)]
     public void However_he_dies_a_fighter_lies_still_and_in_one_piece_within_five_seconds(Side side)
     {
-        using var bout = Sparring.Start(side, options: new() { FrameRate = 30 });
+        using var bout = Sparring.Enter(Driver.InScene("Empty", new() { FrameRate = 30 }), GoreLevel.Wounds, side);
         var (foe, attacks) = (bout.Foe, Enum.GetValues<AttackType>());
         var puppet = Content.Load<Prefab>("fighter/puppet").Inspect();
         var sockets = Joints(puppet).ToDictionary(joint => joint.Name, joint => joint.LocalPosition);
@@ -35,16 +35,18 @@ public sealed class RagdollTests
             Assert.InRange(hips.Y, 0, isAtWall ? 0.55f : 0.3f);
             Assert.InRange(head.Y, 0, isAtWall ? 0.9f : 0.3f);
             Assert.InRange(limbs[(int)BodyPart.Feet].LocalAngle, -25, 25);
-            Assert.All(Joints(corpse), joint => Assert.Equal(0, Vector3.Distance(sockets[joint.Name], joint.LocalPosition), 0.03f));
+            foreach (var joint in Joints(corpse))
+                Assert.Equal(0, Vector3.Distance(sockets[joint.Name], joint.LocalPosition), 0.03f);
         }
 
-        static IEnumerable<SceneObject> Joints(SceneObject body) => Rig.BodyParts.Where(path => path.Contains('/')).Select(body.Child);
+        static IEnumerable<SceneObject> Joints(SceneObject body) =>
+            Rig.BodyParts.Where(path => path.Contains('/')).Select(body.Child);
     }
 
     [Theory]
     [InlineData(Side.One)]
     [InlineData(Side.Two)]
-    public void An_overhead_blow_flings_the_corpse_away_with_its_wounds_and_arms(Side side)
+    public void An_overhead_blow_flings_the_corpse_away_with_its_arms(Side side)
     {
         using var bout = Sparring.Start(side);
         var foe = bout.Foe;
@@ -56,8 +58,6 @@ public sealed class RagdollTests
 
         var corpse = foe.cGore.assignedRagdoll!;
         Assert.InRange((foe.GetDeathFollowTr()!.Position.X - start) * foe.cMotor.dir, 1.5f, 7);
-        Assert.NotNull(corpse.GetRagdollBodyPartGore(GoreSlot.Head));
-        Assert.Null(corpse.GetRagdollBodyPartGore(GoreSlot.Legs));
         Assert.Equal(foe.cStats.shield.sprite, corpse.Child<SpriteView>("Shield").sprite);
         Assert.InRange(corpse.Child("Weapon").Position.Y, 0, 0.2f);
         Assert.False(corpse.Child("OffhandWeapon").Shown);

@@ -8,7 +8,8 @@ public static class AttackRules
 {
     public static bool IsPush(this AttackType attack) => attack is LowPush or HighPush;
 
-    public static bool IsBlade(this AttackType attack) => attack is LowSwing or LowDown or LowUp or HighSwing or HighDown or HighUp;
+    public static bool IsBlade(this AttackType attack) =>
+        attack is LowSwing or LowDown or LowUp or HighSwing or HighDown or HighUp;
 
     public static float PrepTime(AttackType attack, WeaponStyle style) => (attack, style) switch
     {

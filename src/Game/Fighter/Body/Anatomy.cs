@@ -16,7 +16,8 @@ public sealed class Anatomy
     }
 
     /// <summary>Each part comes after the one that it hangs from.</summary>
-    public static BodyPart[] All { get; } = [.. Enum.GetValues<BodyPart>().Where(part => part.IsFlesh() && part != BodyPart.Dummy)];
+    public static BodyPart[] All { get; } =
+        [.. Enum.GetValues<BodyPart>().Where(part => part.IsFlesh() && part != BodyPart.Dummy)];
 
     public Particles Bleeder { get; }
 

@@ -82,7 +82,7 @@ public sealed partial class CharacterMotor : Component
         AbandonAction();
         alive = true;
         rb.simulated = true;
-        hStance = false;
+        hStance = avoidDoubleClank = false;
         animTorso.SetTrigger(Stance.Idle);
     }
 

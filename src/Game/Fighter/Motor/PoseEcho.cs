@@ -46,5 +46,6 @@ sealed class PoseEcho(SceneObject fighter)
             echoHistory[echoNewest, joint] = (echoFrom[joint].LocalRotation, echoFrom[joint].LocalPosition);
     }
 
-    static SceneObject[] ArmOf(SceneObject weapon) => [weapon.Child("../../.."), weapon.Child("../.."), weapon.Child(".."), weapon];
+    static SceneObject[] ArmOf(SceneObject weapon) =>
+        [weapon.Child("../../.."), weapon.Child("../.."), weapon.Child(".."), weapon];
 }

@@ -5,7 +5,7 @@ public sealed partial class Ragdoll
     const int DeathJerkOdds = 4;
     const float ArmFlingTorque = -20;
 
-    /// <summary>The ways to fall: how hard he is thrown, the spin from a high and from a low blow, and whether his arms fly.</summary>
+    /// <summary>The ways to fall, each with the ranges of spin that a high and a low blow add.</summary>
     static readonly (float Force, Vector2 HighSpin, Vector2 LowSpin, bool FlingsArms)[] Falls =
     [
         (20, new(-35, -10), new(10, 35), false),

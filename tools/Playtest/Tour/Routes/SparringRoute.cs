@@ -7,8 +7,9 @@ sealed class SparringRoute : Route
     {
         foreach (var side in new[] { Side.One, Side.Two })
         {
-            var bout = new Sparring(tour.Open(Sparring.SceneName), side, apart: 3);
+            var bout = Sparring.Enter(tour.Open("Empty"), GoreLevel.Wounds, side);
             var game = bout.Game;
+            bout.Ours.cStats.strength = 6;
             Arm(bout.Foe.cStats);
             bout.Line(3);
 
@@ -22,14 +23,14 @@ sealed class SparringRoute : Route
             game.Wait(0.2f);
             Stop("flight");
 
-            bout.Foe.PrepareAction(Vector2.Zero);
+            game.Wait(1);
+            bout.Line(5.5f).Foe.PrepareAction(Vector2.Zero);
             bout.Throw();
-            game.Wait(0.5f);
-            bout.Strike(AttackType.Throw, BodyPart.Shield, 1);
-            game.Wait(0.08f);
+            game.Wait(0.6f);
             Stop("shield");
 
             bout.Foe.cStats.ForceDamageShield(1000);
+            bout.Foe.Position = bout.Ours.Position * -0.3f;
             bout.Throw();
             game.Wait(0.4f);
             Stop("pierced");
@@ -56,6 +57,17 @@ sealed class SparringRoute : Route
 
             game.Wait(4);
             Stop("corpses");
+
+            bout.Line(5);
+            var items = Scene.Get<ConsumableManager>();
+            var hand = new SceneObject("Hand") { Position = new Vector3(0, 2.2f, 0) };
+            foreach (var type in Enum.GetValues<ConsumableType>().Reverse())
+            {
+                items.ThrowConsumable(items.EquipConsumable(type, bout.Foe.Team, hand));
+                game.Wait(type == ConsumableType.Stone ? 0.05f : 0.3f);
+            }
+
+            Stop("thrown");
 
             void Stop(string name) => tour.Stop($"{side}-{name}".ToLowerInvariant());
         }
