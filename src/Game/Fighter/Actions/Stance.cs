@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Game;
 /// <summary>The attacks of the low or the high guard, and the torso triggers that go with it.</summary>
 sealed class Stance(string prefix, AttackType swing, AttackType down, AttackType up, AttackType push)
 {
+    /// <summary>The one torso trigger that is the same in both stances.</summary>
+    public const string Celebration = "Celeb";
+
     public static readonly Stance Low = new("L", AttackType.LowSwing, AttackType.LowDown, AttackType.LowUp, AttackType.LowPush);
     public static readonly Stance High =
         new("H", AttackType.HighSwing, AttackType.HighDown, AttackType.HighUp, AttackType.HighPush);
@@ -17,4 +20,12 @@ sealed class Stance(string prefix, AttackType swing, AttackType down, AttackType
     public string Throw { get; } = prefix + "Att5";
     public string Stun { get; } = prefix + "Stun";
     public string Hit { get; } = prefix + "Hit";
+
+    public static IEnumerable<string> AllTriggers => [.. Low.Triggers, .. High.Triggers, Celebration];
+
+    IEnumerable<string> Triggers =>
+    [
+        Idle, ThrowWindUp, Throw, Stun, Hit,
+        .. new[] { Swing, Down, Up, Push }.SelectMany(move => new[] { move.WindUp, move.Strike }).OfType<string>(),
+    ];
 }

@@ -89,7 +89,7 @@ public sealed partial class CharacterMotor : Component
     public void WonBattle()
     {
         AbandonAction();
-        animTorso.SetTrigger("Celeb");
+        animTorso.SetTrigger(Stance.Celebration);
     }
 
     protected override void OnCreate()
