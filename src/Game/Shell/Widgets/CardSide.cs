@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The two faces of a card.</summary>
+public enum CardSide { Back, Front }
