@@ -1,0 +1,80 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>Fights the Quick Fight as its menus set it up, as often as the players like.</summary>
+public sealed partial class QuickFightGameMode : BoutGameMode
+{
+    /// <summary>The computer's intelligence and aggressiveness alike, for each of its levels.</summary>
+    static readonly int[] ComputerLevels = [5, 7, 10];
+
+    Button restartBtn = null!;
+
+    protected override GameMode Mode => GameMode.QuickFight;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        restartBtn = WireResultButtons(RestartBattle, BackFromResults);
+    }
+
+    protected override void SetUp()
+    {
+        ShowArena(Hub.qfArena);
+        AssignP1Gladiator();
+        AssignP2Gladiator();
+        battleMaster.SpawnGladiators(SpawnLayout.Duel);
+        if (splitScreen)
+            SplitTheScreen();
+        battleMaster.quickBattleEnd += OnQuickBattleEnd;
+    }
+
+    protected override IEnumerator<Wait> Intro()
+    {
+        var isRematch = Hub.qfP1Wins > 0 || Hub.qfP2Wins > 0;
+        yield return Wait.For(
+            splitScreen ? IntroduceSplitScreen()
+            : isRematch ? IntroduceBriefly(GameMaster.QuickFade)
+            : IntroduceArena(Hub.qfArena));
+        StartFight();
+        if (splitScreen)
+            yield return Wait.For(ShowTitleToBoth());
+    }
+
+    protected override void ShowResults()
+    {
+        FillResults(Hub.qfP1Wins, Hub.qfP2Wins);
+        OpenResults(restartBtn);
+    }
+
+    static void Build(CharacterMaster fighter, CharacterStats record, CharacterStats rival, bool isRandom)
+    {
+        if (isRandom || record.name == "")
+        {
+            record.RandomizeAll();
+            record.itemColor = ItemColors.ApartFrom(record.itemColor, rival.itemColor);
+        }
+
+        record.health = record.maxHealth = Hub.qfHealth;
+        fighter.SetAIBehaviour(ComputerLevels[Hub.qfDiff], ComputerLevels[Hub.qfDiff]);
+        fighter.Dress(record);
+    }
+
+    void AssignP1Gladiator()
+    {
+        Build(cOne, Hub.qfP1Stats, Hub.qfP2Stats, Hub.qfP1Rand);
+        battleMaster.AssignTeamOneGladiator(Hub.p1Controller.IsHuman(), singlePlayer: !Hub.p2Controller.IsHuman());
+    }
+
+    void AssignP2Gladiator()
+    {
+        Build(cTwo, Hub.qfP2Stats, Hub.qfP1Stats, Hub.qfP2Rand);
+        battleMaster.AssignTeamTwoGladiator(Hub.p2Controller.IsHuman(), singlePlayer: !Hub.p1Controller.IsHuman());
+    }
+
+    // Beating a friend at the same machine is no achievement, however the screen is shared.
+    void OnQuickBattleEnd(Side winningSide)
+    {
+        if (!Hub.HasTwoHumans && battleMaster.FighterOf(winningSide).player)
+            Hub.CountAchievementStat(SocialStat.QuickFightWins);
+        EndBout(winningSide);
+    }
+}

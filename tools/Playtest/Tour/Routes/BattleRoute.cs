@@ -1,0 +1,56 @@
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>A Quick Fight from its arena's title to its results, then the other titles, and two humans at one screen.</summary>
+sealed class BattleRoute : Route
+{
+    static readonly QuickFightSetUp TwoHumans = new() { P2IsHuman = true, Arena = ArenaId.Macedonia, Javelins = 2 };
+
+    public override void Walk(Tour tour)
+    {
+        WalkOneFight(tour);
+        WalkTitles(tour);
+
+        var game = TwoHumans.Enter(tour.Open("Empty")).WaitForFight().Wait(1.2f);
+        tour.Stop("shared-view");
+        game.Press(Key.Escape).Wait(0.3f);
+        tour.Stop("pause-two-players");
+
+        game = TwoHumans.Enter(tour.Open("Empty", new() { Touch = true })).WaitForFight().Wait(1.5f);
+        tour.Stop("split-screen");
+        game.Kill(game.Battle.cTwo).WaitFor("Title").Wait(1);
+        tour.Stop("split-screen-victory");
+    }
+
+    static void WalkOneFight(Tour tour)
+    {
+        var game = new QuickFightSetUp { Health = 500, Javelins = 1 }.Enter(tour.Open("Empty")).Wait(1);
+        var (ours, foe) = (game.Battle.cOne, game.Battle.cTwo);
+        tour.Stop("arena-title");
+        game.WaitForFight().Wait(0.5f);
+        tour.Stop("fight-title");
+
+        game.WaitUntil(() => ours.lastHitType == HitType.Critical || ours.GetHealth() < 100, seconds: 240).Wait(0.15f);
+        tour.Stop("critical-hit");
+        game.Press(Key.Escape).Wait(0.3f);
+        tour.Stop("pause");
+
+        game.Press(Key.Escape).Kill(foe).Wait(1.2f);
+        tour.Stop("death");
+        game.WaitFor("Title").Wait(1);
+        tour.Stop("victory");
+        game.WaitForResults().Wait(1);
+        tour.Stop("results");
+    }
+
+    static void WalkTitles(Tour tour)
+    {
+        var game = new QuickFightSetUp { Arena = ArenaId.Hispania }.Enter(tour.Open("Empty")).WaitForFight();
+        game.Kill(game.Battle.cOne).Wait(1.2f).WaitFor("Title").Wait(1);
+        tour.Stop("defeat");
+
+        var title = Scene.Get<BattleTitle>();
+        title.PlayTitleAnim(Title.Highscore);
+        game.Wait(0.8f);
+        tour.Stop("high-score");
+    }
+}
