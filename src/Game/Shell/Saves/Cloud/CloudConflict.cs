@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Tarnwickfolk.Game;
+
+/// <summary>The two saves that the player must choose between, when the device and the cloud have both changed.</summary>
+public sealed record CloudConflict(CloudSnapshot Local, CloudSnapshot Cloud)
+{
+    /// <summary>When the cloud's was saved, in local time; empty if it does not say.</summary>
+    public string CloudSavedAt() =>
+        DateTime.TryParse(Cloud.savedAtUtc, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+            ? time.ToLocalTime().ToString("g", CultureInfo.CurrentCulture)
+            : "";
+}
