@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Platform;
 /// <summary>Runs the game a frame at a time, on the host's clock. A process has one engine at a time.</summary>
 public sealed class Engine : IDisposable
 {
+    // Posted callbacks, each posting the next. Some never end, as they wait for time to pass.
+    const int LongestExchange = 16;
+
     static Engine? current;
 
     public Engine(EngineOptions options)
@@ -33,6 +36,7 @@ public sealed class Engine : IDisposable
         GlyphAtlas.Reset();
         UIEvents.Reset();
         Network.Reset(options.Network);
+        OnlineServices.Reset();
         Input = new InputQueue(options.Touch);
     }
 
@@ -104,6 +108,16 @@ public sealed class Engine : IDisposable
         IsInBackground = background;
         ComponentCalls.CallNewcomers();
         ComponentCalls.Call(background ? Moment.Background : Moment.Return);
+        if (background)
+            FinishPosted();
+    }
+
+    /// <summary>Lets the services answer what they have been asked, at a moment when no frame follows.</summary>
+    public void FinishPosted()
+    {
+        using var scope = MainThread.Enter();
+        for (var round = 0; round < LongestExchange; round++)
+            MainThread.RunPosted();
     }
 
     /// <summary>Gives the game its quit calls and ends it. Disposing alone ends it as if it had been killed.</summary>
@@ -116,6 +130,7 @@ public sealed class Engine : IDisposable
         ComponentCalls.CallNewcomers();
         ComponentCalls.Call(Moment.Quit);
         Log.Guard("Quitting", static handlers => handlers?.Invoke(), Quitting);
+        FinishPosted();
         Preferences.Save();
         Dispose();
     }

@@ -20,6 +20,7 @@ public static class ContentChecks
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);
             check.Try(() => Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
+            ServiceScreens.Check(check);
             Scene.Check(check);
         }
         folder.Delete(recursive: true);

@@ -118,7 +118,9 @@ public sealed partial class Driver : IDisposable
             Log = Record,
             OpenLink = openedLinks.Add,
         });
+        GiveConsent();
         GameStart.Run(Engine, scene);
+        StartServices(scene);
         Step();
     }
 

@@ -9,6 +9,9 @@ public sealed record DriverOptions
 
     public bool Touch { get; init; }
 
+    /// <summary>What the player told the consent form before the first launch.</summary>
+    public Consent Consent { get; init; } = Consent.Declined;
+
     /// <summary>Errors that contain one of these texts do not stop the driver.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 

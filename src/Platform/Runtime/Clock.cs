@@ -31,6 +31,9 @@ public static class Clock
 
     public static DateTime UtcNow => calendar();
 
+    /// <summary>How many screens keep game time still, whatever scale the game sets behind them.</summary>
+    internal static int Holds { get; set; }
+
     internal static bool IsInStep { get; private set; }
 
     /// <summary>How far game time has gone from the last physics step towards the next, from 0 to 1.</summary>
@@ -39,7 +42,7 @@ public static class Clock
     internal static void Reset(Func<DateTime> utcNow)
     {
         calendar = utcNow;
-        (Scale, Frame, IsInStep) = (1, 0, false);
+        (Scale, Frame, Holds, IsInStep) = (1, 0, 0, false);
         (frameDelta, RealDelta, Time, RealTime, unstepped) = (0, 0, 0, 0, 0);
     }
 
@@ -48,7 +51,7 @@ public static class Clock
         Frame++;
         RealTime += realSeconds;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        frameDelta = RealDelta * Scale;
+        frameDelta = Holds > 0 ? 0 : RealDelta * Scale;
         Time += frameDelta;
         unstepped += frameDelta;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnwickfolk.Platform;
 
 /// <summary>The log: one line for each event, from any thread.</summary>
@@ -7,6 +9,10 @@ public static class Log
     static Action<LogLevel, string>? sink;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>A line that only debug builds write.</summary>
+    [Conditional("DEBUG")]
+    public static void Detail(string message) => Info(message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 

@@ -14,6 +14,17 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Calls back before the next per-frame calls; safe from any thread.</summary>
     public static void Post(Action callback) => Context.posted.Enqueue(callback);
 
+    /// <summary>Ends after some seconds of the engine's real time, and never before the next frame.</summary>
+    public static async Task Delay(float seconds)
+    {
+        var end = Clock.RealTime + seconds;
+        do
+        {
+            await Task.Yield();
+        }
+        while (Clock.RealTime < end);
+    }
+
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue(() => d(state));
 
     public override SynchronizationContext CreateCopy() => this;

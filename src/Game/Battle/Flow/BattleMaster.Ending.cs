@@ -21,8 +21,13 @@ public sealed partial class BattleMaster
     /// <summary>Reopens a lost battle, for the arcade's continue.</summary>
     public void ResumeAfterLoss() => winner = Side.None;
 
+    static void ReportResult(Side victor) => AnalyticsEvents.ModeEnded(victor == Side.One ? "win" : "loss");
+
     void EndBattle(Side victor)
     {
+        if (Hub.gameMode != GameMode.Multiplayer)
+            ReportResult(victor);
+
         switch (Hub.gameMode)
         {
             case GameMode.Career:

@@ -18,7 +18,11 @@ public sealed partial class BattleMaster
     }
 
     /// <summary>No single death ends a team battle: its game mode says when a side is beaten.</summary>
-    public void EndTeamBattle(Side winningTeam) => winner = winningTeam;
+    public void EndTeamBattle(Side winningTeam)
+    {
+        winner = winningTeam;
+        ReportResult(winningTeam);
+    }
 
     static bool InvolvesPlayer(CharacterMaster fighter) => fighter.player || fighter.Attacker is { player: true };
 

@@ -56,6 +56,7 @@ public sealed partial class BattleMaster : Component
 
     public void StartBattle()
     {
+        AnalyticsEvents.ModeStarted();
         FreezeDuellists(false);
         if (!splitScreen)
             battleCam.SetBattleCamFollow(true);

@@ -8,7 +8,6 @@ public sealed partial class AdManager
     Action? rewardedClosedCallback;
     bool rewardEarned;
     string rewardedPlacement = "";
-    string rewardedReward = "";
 
     public static void RecordAdPaid(AdFormat format, string placement, string adUnitId, AdValue? value, AdSource? source)
     {
@@ -27,7 +26,7 @@ public sealed partial class AdManager
             return false;
 
         (rewardedCallback, rewardedClosedCallback, rewardEarned) = (rewarded, closed, false);
-        (rewardedPlacement, rewardedReward) = (placement, reward);
+        rewardedPlacement = placement;
         AnalyticsEvents.RewardedStarted(placement, reward);
         ad.Show(() => OnMainThread(() =>
         {

@@ -4,7 +4,7 @@ public static partial class AnalyticsEvents
 {
     static readonly HashSet<string> newClassIds = ["class.twinblade"];
 
-    static string CareerClass => GameMaster.Existing?.cPlayerStats.CLASSFIELD?.id ?? "";
+    static string CareerClass => GameMaster.Existing?.cPlayerStats.gladiatorClass?.id ?? "";
 
     public static void ClassPicked(string? classId)
     {

@@ -6,6 +6,7 @@ public sealed partial class GameMaster
     /// <param name="subMenu">The career's page to open, in place of the one that is due.</param>
     public void ToMenuScene(GameMode mode, CareerStage? subMenu = null)
     {
+        AnalyticsEvents.LeftMode(restart: false);
         SoundManager.Instance.Music(MusicTrack.Menu);
         if (MenuSceneOf(mode) is not { } scene)
             return;
@@ -24,6 +25,7 @@ public sealed partial class GameMaster
     /// <summary>Starts a fight of a mode, or another of the current one.</summary>
     public void ToBattleScene(GameMode? mode = null)
     {
+        AnalyticsEvents.LeftMode(restart: true);
         gameMode = mode ?? gameMode;
         if (BattleSceneOf(gameMode) is not { } scene)
             return;
@@ -49,6 +51,7 @@ public sealed partial class GameMaster
     /// <summary>Returns to the war's map, which sees to its own music.</summary>
     public void ToOverworldScene()
     {
+        AnalyticsEvents.LeftMode(restart: false);
         ArenaMaster.Instance.CleanBlood();
         Scene.Load(WarScenarioDefinition.DefaultMapScene);
     }

@@ -24,6 +24,9 @@ public sealed partial class GameMaster : Singleton<GameMaster>
         AnyButton.Pressed += OnAnyButtonPress;
         SaveSystem.Initialize(contentDatabase);
         LoadAllSaves();
+        SocialService.Initialize(contentDatabase, GetSocialStat);
+        SocialStatChanged += SocialService.StatChanged;
+        CloudSave.Initialize();
         ApplyScreenOptions();
     }
 

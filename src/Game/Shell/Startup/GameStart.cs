@@ -28,11 +28,20 @@ public static class GameStart
     {
         SaveSystem.ResetStatics();
         UISelectionCursor.ResetStatics();
+        CloudSave.ResetStatics();
+        SocialService.ResetStatics();
+        ReviewPrompt.ResetStatics();
+        AnalyticsEvents.ResetStatics();
+        BrannocAnalytics.ResetStatics();
+        BrannocRemoteConfig.ResetStatics();
+        BrannocServices.ResetStatics();
     }
 
     static void StartServices()
     {
         Loc.Init();
         LocaleFontManager.Init();
+        ModeSessionTracker.Create();
+        RemoteTuning.Setup();
     }
 }

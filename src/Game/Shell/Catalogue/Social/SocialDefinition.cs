@@ -9,4 +9,8 @@ public abstract class SocialDefinition : ContentDefinition
     public string gameCenterId = "";
     public string steamId = "";
     public SocialStat stat;
+    public string description = "";
+    public Sprite? icon;
+
+    public string Description => Loc.ContentOr(id + "/description", description);
 }
