@@ -84,8 +84,6 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
 
     public void WonBattle() => cMotor.WonBattle();
 
-    public void UpdateJavs(int count) => javs = count;
-
     public void Spawn(Vector2 position)
     {
         (Position, Object.Angle) = (position.WithZ(), 0);

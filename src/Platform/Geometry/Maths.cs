@@ -58,6 +58,9 @@ public static class Maths
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
+    public static Vector2 NoLongerThan(this Vector2 vector, float length) =>
+        vector.LengthSquared() > length * length ? vector.Normalised() * length : vector;
+
     /// <summary>The vector's direction, or zero for a vector too short to have one.</summary>
     public static Vector2 Normalised(this Vector2 vector) =>
         vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;

@@ -17,6 +17,7 @@ public sealed partial class BattleMaster
     {
         if (fighter.lastHitType > HitType.Light)
             ArenaMaster.Instance.SpawnBlood(fighter.Position.X, fighter.cMotor.dir);
+        ShowBlow(fighter, fighter.GetHealth());
         CountBlow(fighter);
         if (!isWatched)
             return;
@@ -40,6 +41,7 @@ public sealed partial class BattleMaster
 
         var victor = BattleTeams.Other(fallen.Team);
         RecordDeath(fallen, FighterOf(victor));
+        battleHUD.Vignette(true);
         EndBattle(victor);
         MarkDeath();
     }
@@ -48,6 +50,7 @@ public sealed partial class BattleMaster
     {
         if (killer is not null)
             ArenaMaster.Instance.SpawnBlood(killer.Position.X, NoSpray);
+        ShowBlow(fallen, health: 0);
         CountBlow(fallen);
     }
 

@@ -25,6 +25,7 @@ public sealed partial class BattleMaster
 
     void EndBattle(Side victor)
     {
+        trapManager.DeactivateAllTraps();
         if (Hub.gameMode != GameMode.Multiplayer)
             ReportResult(victor);
 

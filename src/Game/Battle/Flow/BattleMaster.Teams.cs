@@ -20,6 +20,7 @@ public sealed partial class BattleMaster
     /// <summary>No single death ends a team battle: its game mode says when a side is beaten.</summary>
     public void EndTeamBattle(Side winningTeam)
     {
+        trapManager.DeactivateAllTraps();
         winner = winningTeam;
         ReportResult(winningTeam);
     }
@@ -31,6 +32,8 @@ public sealed partial class BattleMaster
     void OnTeamFighterDeath(CharacterMaster fallen)
     {
         RecordDeath(fallen, fallen.Attacker);
+        if (fallen.player)
+            battleHUD.Vignette(true);
         if (InvolvesPlayer(fallen))
             MarkDeath();
         teamFighterDied?.Invoke(fallen);

@@ -13,6 +13,7 @@ public sealed partial class BattleMaster : Component
     BattleCamera battleCam = null!;
     ThrowableManager throwableManager = null!;
     ConsumableManager consumableManager = null!;
+    TrapManager trapManager = null!;
     int crowdLvl;
 
     public Slots<BattleStat> p1Stat { get; } = new();
@@ -42,7 +43,11 @@ public sealed partial class BattleMaster : Component
         if (layout == SpawnLayout.Arcade)
             cOne.cStats.throwables = CharacterStats.MaxThrowables;
         throwableManager.SetPlayerThrowables(cOne.cStats.throwables, cTwo.cStats.throwables);
+        cOne.ToggleThrowBtn(false);
+        cTwo.ToggleThrowBtn(false);
     }
+
+    public void SpawnTraps() => trapManager.SpawnTraps();
 
     /// <summary>Gives P1 to a human or to the computer, frozen until the battle starts.</summary>
     public void AssignTeamOneGladiator(bool isPlayer, bool singlePlayer) =>
@@ -58,6 +63,7 @@ public sealed partial class BattleMaster : Component
     {
         AnalyticsEvents.ModeStarted();
         FreezeDuellists(false);
+        ToggleHUD(true);
         if (!splitScreen)
             battleCam.SetBattleCamFollow(true);
     }
@@ -65,6 +71,8 @@ public sealed partial class BattleMaster : Component
     protected override void OnCreate()
     {
         battleCam = Scene.Get<BattleCamera>();
+        battleHUD = Scene.Get<BattleHUD>();
+        trapManager = Scene.Get<TrapManager>();
         throwableManager = Scene.Get<ThrowableManager>();
         consumableManager = Scene.Get<ConsumableManager>();
     }
@@ -85,6 +93,7 @@ public sealed partial class BattleMaster : Component
         fighter.deathEvent -= onDeath;
         fighter.deathEvent += onDeath;
         fighter.cMotor.hasShield = fighter.cStats.shield is not null;
+        UpdatePlayerHUD(fighter.Team);
         fighter.SetPlayer(isPlayer, singlePlayer);
         fighter.Freeze(true);
     }

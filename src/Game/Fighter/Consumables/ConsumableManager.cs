@@ -13,6 +13,7 @@ public sealed class ConsumableManager : Component
     public int p2HealAmount = 20;
 
     List<Consumable> consumable = [];
+    BattleHUD? battleHUD;
     CharacterMaster p1 = null!;
     CharacterMaster p2 = null!;
 
@@ -62,10 +63,14 @@ public sealed class ConsumableManager : Component
         {
             case ConsumableType.Shield:
                 fighter.EquipShield(shield);
+                battleHUD?.SetShieldHealth(side, fighter.cStats.shieldHealth, firstTime: true);
+                battleHUD?.SpawnActionText(ActionTextType.ShieldGained, 0, point);
                 SoundManager.instance.Equip(EquipKind.Shield);
                 break;
             case ConsumableType.Wine:
-                fighter.Heal(side == Side.Two ? p2HealAmount : p1HealAmount);
+                var amount = side == Side.Two ? p2HealAmount : p1HealAmount;
+                fighter.Heal(amount);
+                battleHUD?.SetHealth(side, fighter.GetHealth(), HitType.None, amount);
                 SoundManager.instance.Consume();
                 break;
             case ConsumableType.Stone when BattleIsDecided:
@@ -89,6 +94,7 @@ public sealed class ConsumableManager : Component
     protected override void OnCreate()
     {
         consumable = Pool.Members<Consumable>(Object, "Consumable");
+        battleHUD = Scene.Find<BattleHUD>();
         p1 = Scene.Get("P1").Get<CharacterMaster>();
         p2 = Scene.Get("P2").Get<CharacterMaster>();
     }
