@@ -15,5 +15,21 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    public static void Shuffle<T>(IList<T> items)
+    {
+        for (var i = 0; i < items.Count - 1; i++)
+        {
+            var other = Range(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
+    /// <summary>A point within 1 of the origin, any as likely as another.</summary>
+    public static Vector2 InsideCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1));
+    }
+
     internal static void Reset(int seed) => random = new(seed);
 }

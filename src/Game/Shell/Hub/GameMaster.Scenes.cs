@@ -53,7 +53,7 @@ public sealed partial class GameMaster
     {
         AnalyticsEvents.LeftMode(restart: false);
         ArenaMaster.Instance.CleanBlood();
-        Scene.Load(WarScenarioDefinition.DefaultMapScene);
+        Scene.Load(FactionManager.Existing?.Scenario.mapScene is { Length: > 0 } map ? map : WarScenarioDefinition.DefaultMapScene);
     }
 
     static string? MenuSceneOf(GameMode mode) => mode switch

@@ -1,0 +1,77 @@
+namespace Tarnwickfolk.Game;
+
+public sealed partial class WarMapManager
+{
+    public int FactionArmyCount(int faction) => Count(armies, faction, static (army, owner) => army.spawned && army.faction == owner);
+
+    public int FactionTownCount(int faction) => Count(towns, faction, IsOwn);
+
+    public bool FactionHasATown(int faction) => FactionTownCount(faction) > 0;
+
+    /// <summary>The faction's slots, on the map or not.</summary>
+    public Army[] FactionArmies(int faction) => Array.FindAll(armies, army => army.faction == faction);
+
+    public Town[] GetFactionTowns(int faction) => Array.FindAll(towns, town => town.faction == faction);
+
+    public Town? GetRandomFactionTown(int faction) => GetFactionTowns(faction).PickOne();
+
+    /// <summary>An index past the end gives the first slot, and a negative one the last.</summary>
+    public Army? GetArmyInFactionAtIndex(int faction, int index)
+    {
+        var slots = FactionArmies(faction);
+        return slots.ElementAtOrDefault(index < 0 ? slots.Length - 1 : index) ?? slots.FirstOrDefault();
+    }
+
+    /// <summary>The next slot that is on the map, going round in a direction; with none, the slot at the index.</summary>
+    public Army? GetArmyInFactionInDirectionAtIndex(int faction, int direction, int index)
+    {
+        var slots = FactionArmies(faction);
+        if (slots.Length == 0)
+            return null;
+
+        int start = Math.Clamp(index, 0, slots.Length - 1);
+        return Enumerable.Range(1, slots.Length)
+            .Select(steps => slots[Maths.Wrap(start + steps * direction, slots.Length)])
+            .FirstOrDefault(army => army.spawned, slots[start]);
+    }
+
+    public int GetIndexInFactionFromArmy(Army? army) => army is null ? 0 : Array.IndexOf(FactionArmies(army.faction), army);
+
+    /// <summary>0 for what is not among the map's armies.</summary>
+    public int GetArmyId(Army? army) => Math.Max(Array.IndexOf(armies, army), 0);
+
+    /// <summary>0 for what is not among the map's towns.</summary>
+    public int GetTownId(Town? town) => Math.Max(Array.IndexOf(towns, town), 0);
+
+    public bool IsPlayerArmy(Army army) => army == warMapPlayerInput.armyControlled;
+
+    public Town? GetClosestFactionTownToPosition(int faction, Vector3 position) => Closest(towns, faction, position, IsOwn);
+
+    public Town? GetClosestEnemyTownFromPosition(int faction, Vector3 position) =>
+        Closest(towns, faction, position, static (town, own) => town.faction != own);
+
+    public Army? GetClosestEnemyArmyFromPosition(int faction, Vector3 position) =>
+        Closest(armies, faction, position, static (army, own) => army.spawned && army.faction != own);
+
+    static bool IsOwn(Town town, int faction) => town.faction == faction;
+
+    // The tests are handed the faction, so that the computer's constant questions make no closure.
+    static int Count<T>(T[] forces, int faction, Func<T, int, bool> counts)
+    {
+        int count = 0;
+        foreach (var force in forces)
+            count += counts(force, faction) ? 1 : 0;
+        return count;
+    }
+
+    static T? Closest<T>(T[] forces, int faction, Vector3 position, Func<T, int, bool> counts) where T : Force
+    {
+        (T? closest, float least) = (null, float.PositiveInfinity);
+        foreach (var force in forces)
+        {
+            if (counts(force, faction) && Vector3.DistanceSquared(force.Position, position) is var distance && distance <= least)
+                (closest, least) = (force, distance);
+        }
+        return closest;
+    }
+}
