@@ -1,7 +1,7 @@
 namespace Tarnwickfolk.Driving;
 
 /// <summary>Two fighters on a bare floor, seen from one side: ours against the foe, for blows that are dealt by hand.</summary>
-public sealed class Sparring : IDisposable
+public sealed partial class Sparring : IDisposable
 {
     public const string SceneName = "Sparring";
 

@@ -11,12 +11,16 @@ public sealed class AnimationController : IContentValue<AnimationController>
     {
         var reader = new ControllerReader(file);
         (Name, clips, Channels) = (name, reader.Clips, reader.Channels);
+        Carriers = [.. Channels.Select(reader.CarriersOf)];
         Start = file["start"] is { } start ? clips.GetValueOrDefault(start.Text) ?? throw start.Error($"there is no clip {start}") : null;
     }
 
     public string Name { get; }
 
     internal IReadOnlyList<Channel> Channels { get; }
+
+    /// <summary>By channel, the other channels that swing a held part about.</summary>
+    internal int[][] Carriers { get; }
 
     internal Clip? Start { get; }
 

@@ -104,19 +104,31 @@ public sealed class Animator : Component, ICheckedComponent
             if (targets[i] is not { } target)
                 continue;
 
-            var track = clip.TrackOf(i);
-            var value = track?.At(at, target.Start, clip) ?? target.Rest;
-            if (weight < 1)
-                value = Blend(target.Start, value, weight, bound!.Channels[i].Property);
-            if (track is not null || value != target.Value)
+            var value = weight < 1 ? Blended(i, at, weight) : Keyed(i, at);
+            if (clip.TrackOf(i) is not null || value != target.Value)
                 target.Write(value);
         }
     }
 
-    static ChannelValue Blend(ChannelValue from, ChannelValue to, float weight, AnimatedProperty property) => property switch
+    ChannelValue Keyed(int channel, float at) =>
+        clip!.TrackOf(channel)?.At(at, targets[channel]!.Start, clip) ?? targets[channel]!.Rest;
+
+    ChannelValue Blended(int channel, float at, float weight) => bound!.Channels[channel].Property switch
     {
-        AnimatedProperty.Turn => new(to.Numbers.X + Maths.SignedAngle(from.Numbers.X - to.Numbers.X) * (1 - weight)),
-        _ when ChannelValue.IsStepped(property) => to,
-        _ => from.Towards(to, weight),
+        AnimatedProperty.Turn => new(Keyed(channel, at).Numbers.X + TurnBack(channel, at) * (1 - weight)),
+        var property when ChannelValue.IsStepped(property) => Keyed(channel, at),
+        _ => targets[channel]!.Start.Towards(Keyed(channel, at), weight),
     };
+
+    // The short way from the clip's angle to where the part began; for a held part, short as it is seen from outside.
+    float TurnBack(int channel, float at)
+    {
+        if (targets[channel] is not { } target)
+            return 0;
+
+        var carried = 0f;
+        foreach (var carrier in bound!.Carriers[channel])
+            carried += TurnBack(carrier, at);
+        return Maths.SignedAngle(target.Start.Numbers.X - Keyed(channel, at).Numbers.X + carried) - carried;
+    }
 }

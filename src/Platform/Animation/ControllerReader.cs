@@ -5,7 +5,7 @@ sealed class ControllerReader
 {
     const int DeepestPose = 16;
 
-    static readonly string[] FileKeys = ["base", "start", "blend", "parts", "poses", "clips"];
+    static readonly string[] FileKeys = ["base", "start", "blend", "parts", "held", "poses", "clips"];
     static readonly string[] ClipKeys = ["length", "loop", "next", "blend", "keys"];
 
     readonly DataNode file;
@@ -22,6 +22,12 @@ sealed class ControllerReader
 
     public List<Channel> Channels { get; } = [];
 
+    /// <summary>For the turn of a held part, the channels that turn the parts above it; for any other channel, none.</summary>
+    public int[] CarriersOf(Channel channel) =>
+        channel.Property == AnimatedProperty.Turn && (file["held"]?.Items ?? []).Any(part => PathOf(part) == channel.Path)
+            ? [.. Enumerable.Range(0, Channels.Count).Where(index => Channels[index].Turns(channel.Path))]
+            : [];
+
     static void RejectOtherKeys(DataNode map, string[] known)
     {
         if (map.Without(known).Entries is [var other, ..])
@@ -29,6 +35,8 @@ sealed class ControllerReader
     }
 
     static T Optional<T>(DataNode? node, T otherwise) => node is null ? otherwise : Binder.Read<T>(node);
+
+    string PathOf(DataNode part) => (file["parts"]?[part.Text] ?? part).Text;
 
     DataNode ClipNamed(DataNode name) => file["clips"]![name.Text] ?? throw name.Error($"there is no clip {name}");
 
@@ -60,7 +68,7 @@ sealed class ControllerReader
         {
             foreach (var (name, value) in properties.Entries)
             {
-                var channel = new Channel((file["parts"]?[part.Text] ?? part).Text, Binder.Read<AnimatedProperty>(name));
+                var channel = new Channel(PathOf(part), Binder.Read<AnimatedProperty>(name));
                 if (!Channels.Contains(channel))
                     Channels.Add(channel);
 

@@ -14,6 +14,8 @@ public sealed class AnimatorTests : IDisposable
               drop: { blend: 0.2, keys: [{ arm: -40 }] }
             """),
         ("animations/other.yaml", "{ base: doll, poses: { low: { arm: 70 } } }"),
+        ("animations/swung.yaml", "{ base: doll, clips: { swing: { blend: 0.2, keys: [{ .: 120, arm: 130 }] } } }"),
+        ("animations/held.yaml", "{ base: swung, held: [arm] }"),
         ("animations/odd.yaml", "{ clips: { wave: { keys: [{ Leg: 5 }] } } }"));
 
     public void Dispose() => test.Dispose();
@@ -54,6 +56,21 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(5 + 10 - 50 * 0.75, Arm.LocalAngle, 0.01);
         test.Step(length: 0.1f);
         Assert.Equal(5 - 40, Arm.LocalAngle, 0.01);
+    }
+
+    [Theory]
+    [InlineData("swung", 240)]
+    [InlineData("held", -120)]
+    public void A_held_part_blends_the_short_way_as_it_is_seen_from_outside(string controller, float wholeTurn)
+    {
+        Doll.controller = Content.Load<AnimationController>(controller);
+        test.Step(length: 0);
+        var before = Arm.Angle;
+        Doll.SetTrigger("swing");
+
+        test.Step(length: 0.1f);
+
+        Assert.Equal(Maths.SignedAngle(before + wholeTurn * 0.75f), Arm.Angle, 0.01);
     }
 
     [Fact]
