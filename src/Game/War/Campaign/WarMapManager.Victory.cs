@@ -45,8 +45,13 @@ public sealed partial class WarMapManager
             return;
 
         gameOver = true;
-        if (winningFaction == PlayerFaction)
+        bool won = winningFaction == PlayerFaction;
+        AnalyticsEvents.WarEnded(won ? "won" : "lost", day);
+        if (won)
+        {
             GameMaster.Instance.CountAchievementStat(SocialStat.WarWins);
+            ReviewPrompt.WarWon();
+        }
         warMapUIManager.GameOverMenu(winningFaction);
     }
 
