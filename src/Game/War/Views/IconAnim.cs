@@ -1,36 +1,45 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>Plays the short effects of an army or a town, lying flat on the map where its owner stands.</summary>
-public sealed class IconAnim : Component
+/// <summary>The short effect that plays where something happens to an army or a town.</summary>
+public sealed class IconAnim : Component, ICheckedComponent
 {
-    static readonly Quaternion Flat = Maths.Turn(new Vector3(90, 0, 0));
+    const string DeathTrigger = "death", RecruitTrigger = "recruited", SpottedTrigger = "enemySpotted";
+    const string ConqueredTrigger = "conquered";
 
-    SceneObject parent = null!;
+    SceneObject? parent;
 
-    public SpriteView sr => Child<SpriteView>("Sprite");
+    public SpriteView Sprite => field ??= Child<SpriteView>("Sprite");
 
-    /// <summary>Leaves its owner, so that an effect plays on where it began, even when the owner has gone.</summary>
+    Animator Anim => field ??= Get<Animator>();
+
+    /// <summary>Lets go of its owner, so that an effect plays on where it began when the owner moves on or is hidden.</summary>
     public void ResetIcon()
     {
+        parent ??= Object.Parent;
         Object.SetParent(null);
-        sr.colour = Colour.White;
+        Sprite.colour = Colour.White;
     }
 
-    public void ResetPosition() => (Position, Object.Rotation) = (parent.Position, Flat);
+    public void ResetPosition()
+    {
+        Position = (parent ?? Object.Parent)!.Position;
+        Object.Rotation = ArmyIcon.Flat;
+    }
 
-    public void ArmyDeath() => Play("death");
+    public void ArmyDeath() => Play(DeathTrigger);
 
-    public void Recruit() => Play("recruited");
+    public void Recruit() => Play(RecruitTrigger);
 
-    public void EnemySpotted() => Play("enemySpotted");
+    public void EnemySpotted() => Play(SpottedTrigger);
 
-    public void TownConquered() => Play("conquered");
+    public void TownConquered() => Play(ConqueredTrigger);
 
-    protected override void OnCreate() => parent = Object.Parent!;
+    public IEnumerable<string> Problems() =>
+        Anim.controller?.Lacks(DeathTrigger, RecruitTrigger, SpottedTrigger, ConqueredTrigger) ?? [];
 
     void Play(string trigger)
     {
         ResetPosition();
-        Get<Animator>().SetTrigger(trigger);
+        Anim.SetTrigger(trigger);
     }
 }
