@@ -8,7 +8,7 @@ public sealed class IconAnim : Component, ICheckedComponent
 
     SceneObject? parent;
 
-    public SpriteView Sprite => field ??= Child<SpriteView>("Sprite");
+    public SpriteView sr => field ??= Child<SpriteView>("Sprite");
 
     Animator Anim => field ??= Get<Animator>();
 
@@ -17,7 +17,7 @@ public sealed class IconAnim : Component, ICheckedComponent
     {
         parent ??= Object.Parent;
         Object.SetParent(null);
-        Sprite.colour = Colour.White;
+        sr.colour = Colour.White;
     }
 
     public void ResetPosition()
