@@ -19,7 +19,7 @@ public sealed class Town : Force
     public void SetTownFaction(int owner)
     {
         faction = owner;
-        NameText.colour = Faction.color;
+        NameText.colour = Child<SpriteView>("Domain").colour = Child<SpriteView>("Pennant").colour = Faction.color;
     }
 
     public void SetupTown(int owner, ReadOnlySpan<int> garrison)
@@ -60,4 +60,6 @@ public sealed class Town : Force
         SoundManager.Instance.Chat(ChatKind.Pleased);
         SoundManager.Instance.TitleSound(Jingle.Begin);
     }
+
+    protected override void OnCreate() => NameText.text = Object.Name;
 }
