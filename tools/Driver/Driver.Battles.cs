@@ -13,11 +13,11 @@ public sealed partial class Driver
     /// <summary>Has a fighter's opponent cut him down where he stands.</summary>
     public Driver Kill(CharacterMaster fighter)
     {
-        const int Overkill = 10_000;
         var head = fighter.GetBodyPartTr(BodyPart.Head);
+        fighter.cStats.health = 1;
         return WaitUntil(() =>
         {
-            fighter.GetHit(AttackType.HighDown, 1, head.Position.XY(), Overkill, strength: 1, HitSource.Blade);
+            fighter.GetHit(AttackType.HighDown, 1, head.Position.XY(), damage: 10, strength: 1, HitSource.Blade);
             return !fighter.IsAlive;
         });
     }

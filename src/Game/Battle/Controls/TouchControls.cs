@@ -63,7 +63,7 @@ public sealed class TouchControls : Component
     void LayOutUpright(bool throwsOnLeft)
     {
         var x = GameMaster.GetDistToScreenXEdge() - EdgeMargin;
-        var scale = GameMaster.Instance.ScreenSize switch { ScreenSize.Small => 1.1f, ScreenSize.Big => 0.9f, _ => 1 };
+        var scale = GameMaster.Instance.ControlScale;
         var throwPlace = throwsOnLeft ? new Vector2(-x, 0.2f) : new Vector2(x, side == Side.One ? 0.2f : 0.3f);
         Place(moveBtns, new(-x, ThumbY), 0, scale);
         Place(actBtns, new(x, ThumbY), 0, scale);

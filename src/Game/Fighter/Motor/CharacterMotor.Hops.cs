@@ -52,6 +52,8 @@ public sealed partial class CharacterMotor
 
         if (jumpTimer < HopSeconds)
             SteerHop();
+        else if (grounded)
+            RiseFromWall();
         KeepToOwnSide();
         TestGround();
     }
@@ -98,6 +100,18 @@ public sealed partial class CharacterMotor
 
         rb.AddTorque(-Math.Sign(prefVelocity.X) * (prefVelocity.X * dir > 0 ? BackwardTorque : ForwardTorque));
         rb.AngularVelocity = Math.Clamp(rb.AngularVelocity, -FastestLean, FastestLean);
+    }
+
+    // His foot rights him by rolling, which a wall can stop; then only friction holds him aslant, and this cancels it.
+    void RiseFromWall()
+    {
+        const float FootRadius = 0.4f;
+        const float Upright = 3;
+        const float FrictionTorque = 4.4f;
+        var (lean, rollsTo) = (Math.Abs(Object.Angle), Math.Sign(Object.Angle));
+        var rim = (Position + Object.Up * FootRadius).XY() + new Vector2(rollsTo * FootRadius, 0);
+        if (lean > Upright && Physics.Overlaps(rim, GroundTestRadius, environmentMask))
+            rb.AddTorque(-rollsTo * FrictionTorque);
     }
 
     void TestGround()

@@ -34,6 +34,7 @@ public abstract partial class BattleGameMode
     {
         battleMaster.StartBattle();
         BeginPlay();
+        ToggleTrainers(true);
         title.PlayTitleAnim(Title.Fight);
     }
 }

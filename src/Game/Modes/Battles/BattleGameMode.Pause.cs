@@ -14,6 +14,9 @@ public abstract partial class BattleGameMode
 
     protected virtual PauseManners Manners => PauseManners.Grand;
 
+    static IEnumerable<CharacterMaster> Humans =>
+        BattleTeams.Team(Side.One).Concat(BattleTeams.Team(Side.Two)).Where(fighter => fighter.player);
+
     bool CanPause => menuStage == MenuStage.Fighting && pausable;
 
     public virtual void PauseBattle()
@@ -44,12 +47,12 @@ public abstract partial class BattleGameMode
     protected void ShowControls(bool shown)
     {
         pauseBtn.Shown = shown;
+        foreach (var human in Humans)
+            human.ToggleControlBtns(shown);
     }
 
     /// <summary>What lies over a running fight and makes way for the pause menu and the results.</summary>
-    protected virtual void ShowOverlay(bool shown)
-    {
-    }
+    protected virtual void ShowOverlay(bool shown) => battleMaster.ToggleHUD(shown);
 
     /// <summary>An override calls the base first.</summary>
     protected override void OnFrame()
@@ -75,7 +78,7 @@ public abstract partial class BattleGameMode
         pauseMenu.OnRestart(Manners.Restart, RestartBattle);
         pauseMenu.OnLeave(ExitBattle);
         pauseBtn = Wire(ui, "PauseBtn", OnPauseBtn).Object;
-        pauseBtn.LocalScale = new Vector3(Hub.ScreenSize switch { ScreenSize.Small => 1.1f, ScreenSize.Big => 0.9f, _ => 1 });
+        pauseBtn.LocalScale = new Vector3(Hub.ControlScale);
     }
 
     void OnPauseBtn()
@@ -98,5 +101,7 @@ public abstract partial class BattleGameMode
     {
         Clock.Scale = still ? 0 : 1;
         ShowOverlay(!still);
+        foreach (var human in Humans)
+            human.FreezeControls(still);
     }
 }

@@ -55,6 +55,7 @@ public abstract partial class BattleGameMode : MenuBase
         battleMaster = Scene.Get<BattleMaster>();
         battleCam = Scene.Get<BattleCamera>();
         title = Child<BattleTitle>("Title");
+        trainers = [.. Scene.FindAll<Trainer>()];
         WirePause();
     }
 

@@ -3,6 +3,8 @@ namespace Tarnwickfolk.Game;
 /// <summary>Fights the Quick Fight as its menus set it up, as often as the players like.</summary>
 public sealed partial class QuickFightGameMode : BoutGameMode
 {
+    const int TrainerStones = 5, TrainerWines = 3;
+
     /// <summary>The computer's intelligence and aggressiveness alike, for each of its levels.</summary>
     static readonly int[] ComputerLevels = [5, 7, 10];
 
@@ -24,6 +26,9 @@ public sealed partial class QuickFightGameMode : BoutGameMode
         battleMaster.SpawnGladiators(SpawnLayout.Duel);
         if (splitScreen)
             SplitTheScreen();
+        SetUpTrainers();
+        if (Hub.qfTraps)
+            battleMaster.SpawnTraps();
         battleMaster.quickBattleEnd += OnQuickBattleEnd;
     }
 
@@ -68,6 +73,18 @@ public sealed partial class QuickFightGameMode : BoutGameMode
     {
         Build(cTwo, Hub.qfP2Stats, Hub.qfP1Stats, Hub.qfP2Rand);
         battleMaster.AssignTeamTwoGladiator(Hub.p2Controller.IsHuman(), singlePlayer: !Hub.p1Controller.IsHuman());
+    }
+
+    void SetUpTrainers()
+    {
+        foreach (var trainer in trainers)
+        {
+            trainer.shield = battleMaster.FighterOf(trainer.team).cStats.shield;
+            trainer.SetTrainerType(TrainerType.General, TrainerStones, TrainerWines, shields: trainer.shield is null ? 0 : 1);
+            trainer.ToggleGO(Hub.qfTrainers);
+        }
+
+        SetTrainersHealAmount();
     }
 
     // Beating a friend at the same machine is no achievement, however the screen is shared.

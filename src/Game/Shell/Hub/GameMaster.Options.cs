@@ -14,6 +14,9 @@ public sealed partial class GameMaster
 
     public ScreenSize ScreenSize => (ScreenSize)Math.Clamp(option[OptionSlot.ScreenSize], 0, (int)ScreenSize.Big);
 
+    /// <summary>The scale of a battle's buttons, which are larger on a small screen.</summary>
+    public float ControlScale => ScreenSize switch { ScreenSize.Small => 1.1f, ScreenSize.Big => 0.9f, _ => 1 };
+
     public bool SoundOn => option[OptionSlot.Sound] > 0;
 
     public bool MusicOn => option[OptionSlot.Music] > 0;

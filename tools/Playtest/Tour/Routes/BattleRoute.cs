@@ -23,13 +23,15 @@ sealed class BattleRoute : Route
 
     static void WalkOneFight(Tour tour)
     {
-        var game = new QuickFightSetUp { Health = 500, Javelins = 1 }.Enter(tour.Open("Empty")).Wait(1);
+        var game = new QuickFightSetUp { Javelins = 1, Traps = true }.Enter(tour.Open("Empty")).Wait(1);
         var (ours, foe) = (game.Battle.cOne, game.Battle.cTwo);
         tour.Stop("arena-title");
         game.WaitForFight().Wait(0.5f);
         tour.Stop("fight-title");
 
-        game.WaitUntil(() => ours.lastHitType == HitType.Critical || ours.GetHealth() < 100, seconds: 240).Wait(0.15f);
+        game.WaitUntil(() => ours.GetHealth() < ours.cStats.maxHealth * 0.8 && foe.IsAttacking, seconds: 60).Wait(0.1f);
+        foe.ForceGetHit(damage: 64, (int)HitSource.Blade, AttackType.HighDown, HitType.Critical, BodyPart.Head);
+        game.Wait(0.15f);
         tour.Stop("critical-hit");
         game.Press(Key.Escape).Wait(0.3f);
         tour.Stop("pause");
@@ -44,7 +46,7 @@ sealed class BattleRoute : Route
 
     static void WalkTitles(Tour tour)
     {
-        var game = new QuickFightSetUp { Arena = ArenaId.Hispania }.Enter(tour.Open("Empty")).WaitForFight();
+        var game = new QuickFightSetUp { Arena = ArenaId.Hispania, Trainers = true }.Enter(tour.Open("Empty")).WaitForFight();
         game.Kill(game.Battle.cOne).Wait(1.2f).WaitFor("Title").Wait(1);
         tour.Stop("defeat");
 

@@ -1,0 +1,54 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class BattleCameraTests
+{
+    const float Tolerance = 0.02f;
+
+    [Theory]
+    [InlineData(GameMode.QuickFight, false, false, 12, -8, 2, -10, 15, 44)]
+    [InlineData(GameMode.QuickFight, true, false, 4, -1, 3, -10, 12.5, 37)]
+    [InlineData(GameMode.QuickFight, false, true, 4, -1, 0, -10, 12.5, 37)]
+    [InlineData(GameMode.War, true, false, 19, 0, 14.25, -9.5, 15, 40)]
+    public void It_follows_the_one_human_or_both_fighters_within_the_arenas_limits(
+        GameMode mode, bool p1IsHuman, bool p2IsHuman, float p1X, float p2X, float x, float z, float pitch, float fov)
+    {
+        using var game = Driver.InScene("Empty");
+        var hub = GameMaster.Instance;
+        (hub.gameMode, hub.qfArena) = (mode, ArenaId.Colosseum);
+        hub.p1Controller = p1IsHuman ? ControllerCode.FirstPad : ControllerCode.Computer;
+        hub.p2Controller = p2IsHuman ? ControllerCode.FirstPad : ControllerCode.Computer;
+        Scene.Load("Battle");
+        game.WaitForScene("Battle");
+        var camera = Scene.Get<BattleCamera>();
+        game.Battle.cOne.Spawn(new(p1X, 0));
+        game.Battle.cTwo.Spawn(new(p2X, 0));
+
+        camera.SetBattleCamFollow(true);
+        game.Wait(2);
+
+        Assert.Equal(x, camera.Position.X, Tolerance);
+        Assert.Equal(z, camera.Position.Z, Tolerance);
+        Assert.Equal(pitch, camera.Pose.Pitch, Tolerance);
+        Assert.Equal(fov, camera.Pose.Fov, Tolerance);
+    }
+
+    [Fact]
+    public void The_death_shot_keeps_its_pace_in_slow_motion_and_the_winner_shot_ends_exactly()
+    {
+        using var game = Driver.InScene("Battle");
+        var camera = Scene.Get<BattleCamera>();
+
+        Clock.Scale = 0.2f;
+        camera.SetDeathCamera(game.Battle.cOne.Object);
+        game.Wait(3);
+        Assert.Equal(3, camera.Position.X, Tolerance);
+
+        Clock.Scale = 1;
+        game.Battle.cTwo.Spawn(new(-9, 0));
+        camera.SetWinnerCam(game.Battle.cTwo.Object);
+        game.Wait(1);
+        Assert.Equal(-3, camera.Position.X, tolerance: 0.1);
+        game.Wait(1.1f);
+        Assert.Equal(new CameraPose(new(-9, 1.8f, -7), 5, 30), camera.Pose);
+    }
+}
