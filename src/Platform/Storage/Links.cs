@@ -5,6 +5,10 @@ public static class Links
 {
     static Action<Uri>? browser;
 
+    /// <summary>The address of one of the settings' links; empty when it is not set.</summary>
+    public static string AddressOf(string link) =>
+        AppSettings.Section<Dictionary<string, string>>("links").GetValueOrDefault(link) ?? "";
+
     /// <summary>Only http and https are opened: any other address could start a program.</summary>
     public static void Open(string address)
     {

@@ -46,6 +46,9 @@ public abstract class MenuBase : Component
     /// <summary>The same, with a sound before the handler.</summary>
     protected Button Wire(string path, UiSound sound, Action onClick) => Wire(path, (() => Play(sound)) + onClick);
 
+    /// <summary>The same, for a button that the scene has already named.</summary>
+    protected static void Wire(Button button, UiSound sound, Action onClick) => button.Clicked += (() => Play(sound)) + onClick;
+
     /// <summary>Links the controls now on the screen by where they stand, and focuses one of them.</summary>
     protected static void Refocus(Control? control)
     {

@@ -11,7 +11,7 @@ sealed class StoreLinkReview : IStoreReview
 
     public void RequestFlow(Action<bool> done)
     {
-        address = AppSettings.Section<Dictionary<string, string>>("links").GetValueOrDefault(StoreLink) ?? "";
+        address = Links.AddressOf(StoreLink);
         MainThread.Post(() => done(true));
     }
 

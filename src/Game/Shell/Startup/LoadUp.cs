@@ -1,0 +1,49 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The first scene: asks for consent and shows two splash images while the art is painted.</summary>
+public sealed class LoadUp : Component
+{
+    const string IntroScene = "Intro";
+    const float ShortestWait = 0.5f, LongestWait = 1;
+    const float FadesPerSecond = 3;
+    const float MakerSeconds = 0.5f, EmblemSeconds = 0.25f;
+
+    public required FadeGroup loading, splashScreen, splashScreenQX;
+
+    protected override void OnFirstFrame()
+    {
+        AdManager.Instance.InitializeAds();
+        Run(Splash());
+    }
+
+    static IEnumerator<Wait> Fade(FadeGroup picture, float from, float to)
+    {
+        for (float t = 0; t < 1;)
+        {
+            t += FadesPerSecond * Clock.Delta;
+            picture.opacity = Maths.Lerp(from, to, t);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    static IEnumerator<Wait> Present(FadeGroup picture, float seconds)
+    {
+        yield return Wait.For(Fade(picture, 0, 1));
+        yield return Wait.Seconds(seconds);
+        yield return Wait.For(Fade(picture, 1, 0));
+    }
+
+    // The language is chosen before the first scene, so the intro can be read at once.
+    IEnumerator<Wait> Splash()
+    {
+#if DEBUG
+        Log.Info($"[LoadUp] Localization ready (Succeeded, locale {Localiser.Selected.Code})");
+#endif
+        var intro = Scene.LoadHeld(IntroScene);
+        yield return Wait.Seconds(Rng.Range(ShortestWait, LongestWait));
+        yield return Wait.For(Fade(loading, 1, 0));
+        yield return Wait.For(Present(splashScreen, MakerSeconds));
+        yield return Wait.For(Present(splashScreenQX, EmblemSeconds));
+        intro.Release();
+    }
+}
