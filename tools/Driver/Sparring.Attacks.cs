@@ -4,7 +4,8 @@ public sealed partial class Sparring
 {
     const float SecondsToTakeGuard = 0.25f;
 
-    public static AttackType[] Attacks { get; } = [.. Enum.GetValues<AttackType>().Where(type => type.IsBlade() || type.IsPush())];
+    public static AttackType[] Attacks { get; } =
+        [.. Enum.GetValues<AttackType>().Where(type => type.IsBlade() || type.IsPush())];
 
     public static bool IsHigh(AttackType attack) => attack >= AttackType.HighSwing;
 
@@ -38,7 +39,7 @@ public sealed partial class Sparring
         _ => Vector2.UnitX,
     });
 
-    /// <summary>Has ours attack the standing foe, and tells what he met first: nothing if he missed or the blades glanced.</summary>
+    /// <summary>Has ours attack the standing foe, and tells what he met first: nothing after a miss or a clash.</summary>
     public BodyPart? Attack(AttackType attack, float apart, bool foeHigh)
     {
         BodyPart? met = null;

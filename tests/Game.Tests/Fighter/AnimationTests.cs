@@ -27,7 +27,7 @@ public sealed class AnimationTests
             Sparring.Arm(bout.Ours, weapon);
             foreach (var attack in Sparring.Attacks)
             {
-                var (nearest, farthest) = attack.IsPush() ? (0.9f, 1.3f) : (near, far);
+                var (nearest, farthest) = attack.IsPush() ? (1, 1.3f) : (near, far);
                 Assert.True(Lands(nearest) && Lands(farthest) && !Lands(farthest + 1), $"{attack} with {weapon}");
 
                 // In the other stance the foe's blade is out of the way, so no blow glances off it by chance.

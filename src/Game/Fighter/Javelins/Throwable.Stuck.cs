@@ -36,7 +36,7 @@ public sealed partial class Throwable
         (stuckIn, stuckInPlayer, stuckInBodyPart) = (victim, side, part);
         Enter(JavelinState.Stuck);
         rb.Stop();
-        Object.SetParent(target);
+        HandTo(target, Object);
         Object.LocalPosition = place.Value.WithZ();
 
         sr.sprite = null;
@@ -62,7 +62,7 @@ public sealed partial class Throwable
     /// <summary>Goes over, as it stands, to the same part of a ragdoll that has taken the fighter's pose.</summary>
     public void TransferToRagdoll(Ragdoll ragdoll)
     {
-        (broken ? stuckSr.Object : Object).SetParent(ragdoll.GetRagdollPartTr(stuckInBodyPart));
+        HandTo(ragdoll.GetRagdollPartTr(stuckInBodyPart), broken ? stuckSr.Object : Object);
         (stuckIn, stuckRagdoll) = (null, ragdoll);
     }
 

@@ -138,5 +138,12 @@ public sealed partial class Throwable : Component
         (Object.LocalPosition, Object.LocalAngle, Object.LocalScale) = (place.WithZ(), angle, Vector3.One);
     }
 
-    void Unparent() => Object.SetParent(throwableManager.Object);
+    void Unparent() => HandTo(throwableManager.Object, Object);
+
+    // Hands and legs stretch as they move, and a javelin must not keep that shape.
+    static void HandTo(SceneObject holder, SceneObject piece)
+    {
+        piece.SetParent(holder);
+        piece.LocalScale = Vector3.CopySign(Vector3.One, piece.LocalScale);
+    }
 }

@@ -1,7 +1,8 @@
 namespace Tarnwickfolk.Game;
 
-public sealed partial class CharacterMotor
+public sealed partial class CharacterMotor : ICheckedComponent
 {
+    const string HopTrigger = "Jump";
     const float HopSeconds = 1;
     const float SteeringForce = 20;
     const float GroundTestRadius = 0.1f;
@@ -32,7 +33,7 @@ public sealed partial class CharacterMotor
         rb.Velocity = rb.Velocity with { Y = 0 };
         AddForce(jumpVelocity * jumpForce);
         rb.AddTorque(-Object.Angle * RightingPerDegree - LeanIntoHop * jumpVelocity.X);
-        animLegs.SetTrigger("Jump");
+        animLegs.SetTrigger(HopTrigger);
         actionTriggered?.Invoke(ActionCode.Hop);
         jumpTimer = 0;
     }
@@ -44,6 +45,8 @@ public sealed partial class CharacterMotor
     }
 
     public void StopXMotion() => rb.Velocity = rb.Velocity with { X = 0 };
+
+    public IEnumerable<string> Problems() => Child<Animator>(Rig.Legs).controller?.Lacks(HopTrigger) ?? [];
 
     protected override void OnStep()
     {
