@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The picture beside a line of the war's log.</summary>
+public enum EventIcon { ArmyDefeated, TownConquered, TownHeld, ArmyMustered, FactionDestroyed }

@@ -1,0 +1,52 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The figures along the top of the war map: power, armies, towns, the army under control and the day.</summary>
+public sealed class WarMapHUD : Component
+{
+    const float CanvasUnits = 200, Margin = 0.2f;
+
+    /// <summary>How far from the middle of the canvas the map's figures and log begin.</summary>
+    public static float Edge => (GameMaster.GetDistToScreenXEdge() - Margin) * CanvasUnits;
+
+    FlashingFigure Power => field ??= new(Child<Label>("ContainerLeft/PowerText"));
+
+    FlashingFigure Armies => field ??= new(Child<Label>("ContainerLeft/ArmiesText"));
+
+    FlashingFigure Towns => field ??= new(Child<Label>("ContainerLeft/TownsText"));
+
+    Label Income => field ??= Child<Label>("ContainerLeft/PowerIncomeText");
+
+    int TownsOnMap => Scene.Get<WarMapManager>().towns.Length;
+
+    public void SetPowerText(int power)
+    {
+        var text = $"{power}p";
+        Power.Show(text, power);
+        var width = text.Length switch { <= 2 => 0.55f, 3 => 0.66f, 4 => 0.775f, _ => 0.9f };
+        Income.Object.LocalPosition = new(CanvasUnits * width, 0, 0);
+    }
+
+    public void SetPowerIncomeText(int income) => Income.text = $"(+{income}p)";
+
+    public void SetArmiesText(int armies, int armyLimit) => Armies.Show($"{armies}/{armyLimit}", armies, armyLimit);
+
+    public void SetTownsText(int towns) => Towns.Show($"{towns}/{TownsOnMap}", towns);
+
+    public void SetArmyControlledText(string text) => Child<Label>("ContainerCenter/ArmyControlledText").text = text;
+
+    public void SetDayText(int day) => Child<Label>("ContainerRight/DayText").text = Loc.Get("War/Day", day);
+
+    protected override void OnFirstFrame()
+    {
+        Child("ContainerLeft").LocalPosition = new(-Edge, 0, 0);
+        Child("ContainerRight").LocalPosition = new(Edge, 0, 0);
+        Child("ContainerCenter/PCKeys").Shown = !GameMaster.IsMobilePlatform;
+    }
+
+    protected override void OnFrame()
+    {
+        Power.Fade();
+        Armies.Fade();
+        Towns.Fade();
+    }
+}
