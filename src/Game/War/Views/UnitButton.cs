@@ -26,11 +26,15 @@ sealed class UnitButton
         UISprite.SetUnits(helmet, unit.GetHelmetSprite(), headScale);
         UISprite.SetUnits(badge, rank, badgeScale);
         ItemColors.Apply(helmet, colour);
+
+        // Heads differ in size, but what they wear hangs from the neck.
+        foreach (var worn in head.Object.Children)
+            worn.AnchorMin = worn.AnchorMax = head.Object.Pivot;
     }
 
     public void Clear() => head.Object.Shown = false;
 
-    /// <summary>Turns the numeral the right way round under a head that faces left.</summary>
+    /// <summary>Keeps the numeral readable under a head that faces the other way.</summary>
     public void MirrorBadge()
     {
         var mirror = new Vector3(-1, 1, 1);

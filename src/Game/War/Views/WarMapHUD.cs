@@ -16,6 +16,8 @@ public sealed class WarMapHUD : Component
 
     Label Income => field ??= Child<Label>("ContainerLeft/PowerIncomeText");
 
+    SceneObject KeyHints => field ??= Child("ContainerCenter/PCKeys");
+
     int TownsOnMap => Scene.Get<WarMapManager>().towns.Length;
 
     public void SetPowerText(int power)
@@ -40,11 +42,11 @@ public sealed class WarMapHUD : Component
     {
         Child("ContainerLeft").LocalPosition = new(-Edge, 0, 0);
         Child("ContainerRight").LocalPosition = new(Edge, 0, 0);
-        Child("ContainerCenter/PCKeys").Shown = !GameMaster.IsMobilePlatform;
     }
 
     protected override void OnFrame()
     {
+        KeyHints.Shown = UIEvents.KeysInUse;
         Power.Fade();
         Armies.Fade();
         Towns.Fade();
