@@ -63,6 +63,7 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            KeepPace();
             now += TimeSpan.FromSeconds(1.0 / options.FrameRate);
             Engine.Frame(1f / options.FrameRate);
             if (errors.TryDequeue(out var error))
@@ -115,6 +116,7 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed + launches++,
             Touch = options.Touch,
             UtcNow = () => now,
+            Network = new(options.Relay),
             Log = Record,
             OpenLink = openedLinks.Add,
         });

@@ -12,6 +12,11 @@ public sealed record DriverOptions
     /// <summary>What the player told the consent form before the first launch.</summary>
     public Consent Consent { get; init; } = Consent.Declined;
 
+    public RelayAddress? Relay { get; init; }
+
+    /// <summary>The least real time that a frame takes, for a game that waits on another across the network.</summary>
+    public TimeSpan FramePace { get; init; }
+
     /// <summary>Errors that contain one of these texts do not stop the driver.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 

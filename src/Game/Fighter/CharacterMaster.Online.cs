@@ -15,10 +15,10 @@ public sealed partial class CharacterMaster
     public event Action? weaponBlockTriggered;
 
     /// <summary>Whether he fights in an online duel.</summary>
-    public bool IsMultiplayer { get; set; }
+    public bool IsMultiplayer => Object.Find<NetworkView>() is not null;
 
     /// <summary>Whether the other device of an online duel owns him: it moves him and judges the blows that he takes.</summary>
-    public bool IsRemote { get; set; }
+    public bool IsRemote => Object.Find<NetworkView>() is { IsMine: false };
 
     public bool IsOwnedOnline => IsMultiplayer && !IsRemote;
 

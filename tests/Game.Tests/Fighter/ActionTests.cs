@@ -86,7 +86,7 @@ public sealed class ActionTests
     {
         using var bout = Sparring.Start();
         var (attacker, defender, parries) = (bout.Ours, bout.Foe, 0);
-        defender.IsMultiplayer = true;
+        defender.Object.Add<NetworkView>().TransferOwnership(Network.LocalPlayer);
         defender.weaponBlockTriggered += () => parries++;
 
         for (var clash = 0; clash < 90; clash++)

@@ -33,10 +33,13 @@ public sealed partial class CharacterMotor : ICheckedComponent
         rb.Velocity = rb.Velocity with { Y = 0 };
         AddForce(jumpVelocity * jumpForce);
         rb.AddTorque(-Object.Angle * RightingPerDegree - LeanIntoHop * jumpVelocity.X);
-        animLegs.SetTrigger(HopTrigger);
+        ShowHop();
         actionTriggered?.Invoke(ActionCode.Hop);
         jumpTimer = 0;
     }
+
+    /// <summary>The legs' part of a hop, which is all that an online copy plays itself.</summary>
+    public void ShowHop() => animLegs.SetTrigger(HopTrigger);
 
     public void AddForce(Vector2 force)
     {

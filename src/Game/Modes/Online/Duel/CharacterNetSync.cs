@@ -1,0 +1,114 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>Tells the other device what a fighter does and suffers, and replays what it is told.</summary>
+public sealed class CharacterNetSync : Component
+{
+    CharacterMaster characterMaster = null!;
+    CharacterMotor characterMotor = null!;
+    NetworkView view = null!;
+
+    protected override void OnCreate()
+    {
+        (characterMaster, characterMotor, view) = (Get<CharacterMaster>(), Get<CharacterMotor>(), Get<NetworkView>());
+        view.Handle(nameof(TriggerAction), TriggerAction);
+        view.Handle(nameof(GetStunned), GetStunned);
+        view.Handle(nameof(GetHit), GetHit);
+        view.Handle(nameof(WeaponBlock), WeaponBlock);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        characterMotor.actionTriggered += SendAction;
+        characterMotor.getStunnedTriggered += isHigh => view.Call(nameof(GetStunned), isHigh ? (byte)1 : (byte)0);
+        characterMaster.getHitTriggered += SendHit;
+        characterMaster.weaponBlockTriggered += () => view.Call(nameof(WeaponBlock));
+    }
+
+    // A replayed action raises the same event on the copy, which must not send it back.
+    void SendAction(ActionCode action)
+    {
+        if (view.IsMine)
+            view.Call(nameof(TriggerAction), (byte)action);
+    }
+
+    void SendHit(int weapon, int attackType)
+    {
+        var (stats, part) = (characterMaster.cStats, characterMaster.lastBodyPartHit);
+        var damage = part == BodyPart.Shield ? stats.oldShieldHealth - stats.shieldHealth : characterMaster.lastDmgTaken;
+        view.Call(nameof(GetHit), (byte)damage, (byte)weapon, (byte)attackType, (byte)characterMaster.lastHitType, (byte)part);
+    }
+
+    bool TriggerAction(Player sender, ReadOnlySpan<byte> payload)
+    {
+        if (sender != view.Owner || payload is not [var code])
+            return false;
+
+        if (characterMaster.IsAlive)
+            Replay((ActionCode)code);
+        return true;
+    }
+
+    void Replay(ActionCode action)
+    {
+        switch (action)
+        {
+            case ActionCode.Hop:
+                characterMotor.ShowHop();
+                break;
+            case ActionCode.SwitchStance:
+                characterMotor.SwitchStance(playAnim: true);
+                break;
+            default:
+                characterMotor.ForcePrepReady();
+                characterMaster.PrepareAction(action switch
+                {
+                    ActionCode.PrepareDown => -Vector2.UnitY,
+                    ActionCode.PrepareSwing => -Vector2.UnitX,
+                    ActionCode.Push => Vector2.UnitX,
+                    _ => Vector2.UnitY,
+                });
+                break;
+        }
+    }
+
+    bool GetStunned(Player sender, ReadOnlySpan<byte> payload)
+    {
+        if (!view.IsMine || payload is not [(0 or 1) and var stance])
+            return false;
+
+        if (characterMaster.IsAlive)
+        {
+            characterMotor.hStance = stance == 1;
+            characterMotor.GetStunned();
+        }
+        return true;
+    }
+
+    bool GetHit(Player sender, ReadOnlySpan<byte> payload)
+    {
+        if (sender != view.Owner || payload is not [var damage, var weapon, var attack, var hitType, var partCode])
+            return false;
+
+        var (part, outcome) = ((BodyPart)(sbyte)partCode, (HitType)hitType);
+        var isKnockBack = attack == CharacterMaster.KnockBackCode;
+        var isPossible = (part.IsFlesh() || (part is BodyPart.Shield or BodyPart.Weapon && outcome == HitType.None))
+            && Enum.IsDefined(outcome)
+            && Enum.IsDefined((HitSource)(weapon & ~CharacterMaster.OffhandHitFlag))
+            && (isKnockBack || Enum.IsDefined((AttackType)attack));
+
+        if (isPossible && isKnockBack)
+            characterMaster.ForceGetKnockedBack(damage);
+        else if (isPossible)
+            characterMaster.ForceGetHit(damage, weapon, (AttackType)attack, outcome, part);
+        return isPossible;
+    }
+
+    bool WeaponBlock(Player sender, ReadOnlySpan<byte> payload)
+    {
+        if (sender != view.Owner || !payload.IsEmpty)
+            return false;
+
+        characterMaster.enemy?.ForceBlockWithWeapon(characterMaster.cStats.weaponMat);
+        return true;
+    }
+}

@@ -1,0 +1,117 @@
+using static Tarnwickfolk.Driving.OnlineMatch;
+
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class OnlineDuelTests : IDisposable
+{
+    readonly OnlineMatch match = new();
+
+    Driver Game => match.Game;
+
+    ScriptedOpponent Opponent => match.Opponent;
+
+    public void Dispose() => match.Dispose();
+
+    [Fact]
+    public void A_duel_is_fought_to_its_result_and_a_rematch_keeps_the_score()
+    {
+        match.StartFight();
+        var (own, theirs) = (Game.Battle.cOne, Game.Battle.cTwo);
+        Assert.Equal(("Aulus", true, "Brennos", false), (own.cStats.name, own.player, theirs.cStats.name, theirs.player));
+
+        Opponent.Call(Side.Two, "TriggerAction", (byte)ActionCode.SwitchStance);
+        match.ReportHit(40, HitType.Hit).Game.WaitUntil(() => theirs.GetHealth() < 250);
+        Assert.Equal((210, true), (theirs.GetHealth(), theirs.HighStance));
+
+        match.Win().Game.Tap("GORestartBtn");
+        Assert.Equal("Waiting for your opponent…", Game.TextOf("OppStatusText"));
+        Opponent.Event(MultiplayerGameMode.wantsToRestartEventCode, GuestByte).Await(MessageKind.LoadScene)
+            .Event(MultiplayerLobby.readyForRestartEventCode, 0).Await(MessageKind.LoadScene);
+
+        match.ShakeHands().Game.WaitForFight().Kill(Game.Battle.cOne).WaitForResults();
+        Assert.Equal(("1", "1"), (Game.TextOf("P1Banner/Wins/Value"), Game.TextOf("P2Banner/Wins/Value")));
+        Assert.Equal(1, GameMaster.Instance.GetSocialStat(SocialStat.MultiplayerWins));
+    }
+
+    [Theory]
+    [InlineData("lobby", true)]
+    [InlineData("handshake", false)]
+    [InlineData("intro", false)]
+    [InlineData("intro", true)]
+    [InlineData("fight", false)]
+    [InlineData("fight", true)]
+    [InlineData("results", false)]
+    [InlineData("results", true)]
+    public void A_player_who_loses_his_opponent_or_the_relay_is_told_and_gets_back_to_the_menu(string stage, bool relayStops)
+    {
+        _ = stage switch
+        {
+            "lobby" => match.EnterLobby(),
+            "handshake" => match.EnterLobby().Meet(),
+            "intro" => match.EnterLobby().Meet().ShakeHands(),
+            "fight" => match.StartFight(),
+            _ => match.StartFight().Win(),
+        };
+
+        (relayStops ? match.Relay : (IDisposable)Opponent).Dispose();
+
+        var notice = stage == "results" ? "OppStatusText" : "MultiplayerLobby/Description";
+        var news = relayStops ? "connection was lost" : "Your opponent has";
+        Game.WaitUntil(() => Game.IsShown(notice) && Game.TextOf(notice).Contains(news), seconds: 10);
+        Game.Wait(0.2f).Press(Key.Escape).WaitForScene(MenuScene);
+    }
+
+    [Fact]
+    public void Back_leaves_a_handshake_that_never_ends_and_a_room_that_is_full()
+    {
+        match.EnterLobby().Meet().Game.Press(Key.Escape).WaitForScene(MenuScene);
+
+        using ScriptedOpponent first = new(Game, match.Address), second = new(Game, match.Address);
+        first.JoinRoom("Forum7");
+        second.JoinRoom("Forum7");
+        Game.Tap("SMFriendOpp").Tap("RoomNameInput").Type("Forum 7!").Tap("SMConfirmBtn").WaitForScene(LobbyScene);
+
+        Game.WaitUntil(() => Game.TextOf("Description").Contains("full")).Tap("BackBtn").WaitForScene(MenuScene);
+    }
+
+    [Fact]
+    public void Changing_region_reconnects_and_leaves_the_way_to_a_duel_open()
+    {
+        Game.Tap("SMConnectBtn").Tap("RMRegionBtn/ArrowLeft").Tap("RMConfirmBtn");
+        Game.WaitUntil(() => Game.TextOf("SMDescription") == "Region: USW");
+
+        match.EnterLobby();
+        Assert.Equal("usw", SaveSystem.Progress.multiplayer.server);
+    }
+
+    [Fact]
+    public void A_host_can_send_his_guest_only_to_the_duels_own_scenes()
+    {
+        Opponent.JoinRoom("Forum");
+        Game.Tap("SMFriendOpp").Tap("RoomNameInput").Type("Forum").Tap("SMConfirmBtn").WaitUntil(() => Network.InRoom);
+
+        Opponent.LoadScene("../prefabs/ui/card");
+
+        Game.WaitUntil(() => Game.Log.Any(line => line.Text.Contains("Dropped")));
+        Assert.Equal(LobbyScene, Scene.Name);
+    }
+
+    [Fact]
+    public void An_opponent_can_neither_take_nor_hurt_nor_move_the_players_fighter()
+    {
+        match.StartFight();
+        var own = Game.Battle.cOne;
+        var farAway = new MessageWriter().Float(-5).Float(9).Float(0).Float(0).Float(0).Float(0).Written.ToArray();
+
+        Opponent.Say(Topic.OwnershipRequest, (byte)Side.One)
+            .Call(Side.One, "GetHit", 255, 0, 6, 4, 1)
+            .Call(Side.One, "TriggerAction", (byte)ActionCode.SwitchStance)
+            .Say(Topic.Pose, (byte)Side.One, farAway)
+            .Event(MultiplayerGameMode.assignCharacterEventCode, 0, 5)
+            .Event(MultiplayerGameMode.setArenaEventCode, 3);
+        Game.WaitUntil(() => Game.Log.Count(line => line.Text.Contains("Dropped")) == 6);
+
+        Assert.Equal((false, 250, false, "Aulus"), (own.IsRemote, own.GetHealth(), own.HighStance, own.cStats.name));
+        Assert.Equal(3, own.Position.X, 0.1);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tarnwickfolk.Driving;
+
+/// <summary>The other device of a duel, which says exactly what it is told to, sound or not.</summary>
+public sealed class ScriptedOpponent : IDisposable
+{
+    readonly Driver game;
+    readonly RelayCall call;
+    readonly MessageWriter message = new();
+    byte sceneNumber;
+
+    public ScriptedOpponent(Driver game, RelayAddress relay)
+    {
+        this.game = game;
+        call = new RelayCall(relay, GameMaster.mpGameVersion);
+        Await(MessageKind.Counts);
+    }
+
+    /// <summary>Steps the game until the relay sends a message of this kind, passing over any before it.</summary>
+    public ScriptedOpponent Await(MessageKind kind)
+    {
+        game.WaitUntil(() => Take(kind), what: $"the opponent to hear {kind}");
+        return this;
+    }
+
+    public ScriptedOpponent JoinRandomRoom() => Send(message.Begin(MessageKind.JoinRandom)).Await(MessageKind.Joined);
+
+    public ScriptedOpponent JoinRoom(string name) =>
+        Send(message.Begin(MessageKind.JoinOrCreate).Text(name)).Await(MessageKind.Joined);
+
+    public ScriptedOpponent LoadScene(string name)
+    {
+        sceneNumber++;
+        return Send(message.Begin(MessageKind.LoadScene).Text(name));
+    }
+
+    public ScriptedOpponent Event(byte code, params ReadOnlySpan<byte> payload) => Say(Topic.Event, code, payload);
+
+    public ScriptedOpponent Call(Side fighter, string name, params ReadOnlySpan<byte> payload) =>
+        Say(Topic.Call, (byte)fighter, new MessageWriter().Text(name).Bytes(payload).Written);
+
+    public ScriptedOpponent Say(Topic topic, byte subject, params ReadOnlySpan<byte> payload) => Send(message
+        .Begin(MessageKind.Reliable).Byte((byte)Receivers.Others).Byte(0)
+        .Byte(sceneNumber).Byte((byte)topic).Byte(subject).Bytes(payload));
+
+    /// <summary>Hangs up, as a closed game does.</summary>
+    public void Dispose() => call.Dispose();
+
+    ScriptedOpponent Send(MessageWriter written)
+    {
+        call.Link!.Send(written.Written);
+        return this;
+    }
+
+    bool Take(MessageKind kind)
+    {
+        call.Poll();
+        while (call.Inbox.TryDequeue(out var received))
+        {
+            if (received[0] == (byte)MessageKind.LoadScene)
+                sceneNumber++;
+            if (received[0] == (byte)kind)
+                return true;
+        }
+        return false;
+    }
+}
