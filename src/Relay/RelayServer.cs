@@ -5,8 +5,6 @@ namespace Tarnwickfolk.Relay;
 /// <summary>A <see cref="Switchboard"/> behind a UDP socket, served by a thread of its own until it is disposed.</summary>
 public sealed class RelayServer : IDisposable
 {
-    const int UpdateMilliseconds = 2;
-
     readonly UdpHost host;
     readonly Switchboard switchboard;
     readonly Action<string> log;
@@ -23,10 +21,10 @@ public sealed class RelayServer : IDisposable
     public int Port => host.Port;
 
     /// <summary>Answers null when the address is taken. Port 0 is any free one.</summary>
-    public static RelayServer? Start(IPEndPoint address, Action<string> log)
+    public static RelayServer? Start(IPEndPoint address, Action<string> log, TimeProvider? clock = null)
     {
-        var switchboard = new Switchboard(TimeProvider.System, log);
-        if (UdpHost.Open(address, switchboard, UpdateMilliseconds) is not { } host)
+        var switchboard = new Switchboard(clock ?? TimeProvider.System, log);
+        if (UdpHost.Open(address, switchboard, isPolledOften: true) is not { } host)
             return null;
 
         log($"Listening on {new IPEndPoint(address.Address, host.Port)}");

@@ -101,7 +101,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        if (options.DataFolder is null)
+        if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
 

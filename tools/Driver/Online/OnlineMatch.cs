@@ -13,9 +13,10 @@ public sealed class OnlineMatch : IDisposable
     static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(4);
 
     /// <param name="launch">Launches the game into a scene, where the usual way will not do.</param>
-    public OnlineMatch(Func<string, DriverOptions, Driver>? launch = null)
+    /// <param name="relayClock">What the relay measures its rate limit by.</param>
+    public OnlineMatch(Func<string, DriverOptions, Driver>? launch = null, TimeProvider? relayClock = null)
     {
-        Relay = StartRelay();
+        Relay = StartRelay(relayClock);
         Address = AddressOf(Relay.Port);
         Game = (launch ?? Driver.InScene)(MenuScene, new() { Relay = Address, FramePace = Pace });
         Opponent = new ScriptedOpponent(Game.WaitUntil(() => Network.IsConnectedAndReady), Address);
@@ -26,8 +27,8 @@ public sealed class OnlineMatch : IDisposable
     public Driver Game { get; }
     public ScriptedOpponent Opponent { get; }
 
-    public static RelayServer StartRelay() =>
-        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }) ?? throw new DriverException("No port is free for a relay.");
+    public static RelayServer StartRelay(TimeProvider? clock = null) => RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock)
+        ?? throw new DriverException("No port is free for a relay.");
 
     public static RelayAddress AddressOf(int port) => new(IPAddress.Loopback.ToString(), port);
 

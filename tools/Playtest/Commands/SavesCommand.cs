@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnwickfolk.Playtest;
@@ -51,8 +50,7 @@ sealed class SavesCommand : PlaytestCommand
 
     static int SaveUntilKilled(string folder, int lifeMs)
     {
-        string[] arguments = [typeof(SavesCommand).Assembly.Location, KeepSavingCommand.Verb, "--data-dir", folder];
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var saver = ToolProcess.Start(KeepSavingCommand.Verb, "--data-dir", folder);
         var firstReport = saver.StandardOutput.ReadLine() ?? throw new DriverException("The saving process ended by itself.");
         Thread.Sleep(lifeMs);
         saver.Kill();

@@ -1,20 +1,23 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Tarnwickfolk.Platform;
 
-/// <summary>A UDP socket that makes or takes connections. It keeps them alive on a thread of its own.</summary>
+/// <summary>A UDP socket that makes or takes connections.</summary>
 public sealed class UdpHost : IDisposable
 {
     const int SilenceMilliseconds = 6000;
     const int CallAttempts = 8;
+    const int MostDatagramsEachPoll = 1024;
 
     readonly LiteNetManager manager;
+    Stopwatch? sincePoll;
 
     static UdpHost() => NetDebug.Logger = new Silence();
 
-    UdpHost(ILinkListener listener, bool usesIPv6, int updateMilliseconds)
+    UdpHost(ILinkListener listener, bool usesIPv6)
     {
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => Answer(request, listener);
@@ -30,24 +33,27 @@ public sealed class UdpHost : IDisposable
         {
             AutoRecycle = true,
             IPv6Enabled = usesIPv6,
-            UpdateTime = updateMilliseconds,
+            UpdateTime = 1,
             DisconnectTimeout = SilenceMilliseconds,
             MaxConnectAttempts = CallAttempts,
             MaxFragmentsCount = 1,
-            UseNativeSockets = true,
+            MaxPacketPerManualReceive = MostDatagramsEachPoll,
         };
     }
 
     public int Port => manager.LocalPort;
 
     /// <summary>Opens a socket on an address, or answers null when it is taken. Port 0 is any free one.</summary>
-    /// <param name="updateMilliseconds">How long a message may wait to be sent together with others.</param>
-    public static UdpHost? Open(IPEndPoint local, ILinkListener listener, int updateMilliseconds = 1)
+    /// <param name="isPolledOften">
+    /// Whether <see cref="Poll"/> comes every millisecond or two and can do all the work. Otherwise threads of the
+    /// host's own keep its connections alive through long frames.
+    /// </param>
+    public static UdpHost? Open(IPEndPoint local, ILinkListener listener, bool isPolledOften = false)
     {
         var usesIPv6 = local.AddressFamily == AddressFamily.InterNetworkV6;
-        var host = new UdpHost(listener, usesIPv6, updateMilliseconds);
+        var host = new UdpHost(listener, usesIPv6) { sincePoll = isPolledOften ? Stopwatch.StartNew() : null };
         var ipv4 = !usesIPv6 ? local.Address : IPAddress.IsLoopback(local.Address) ? IPAddress.Loopback : IPAddress.Any;
-        if (host.manager.Start(ipv4, usesIPv6 ? local.Address : IPAddress.IPv6Loopback, local.Port))
+        if (host.manager.Start(ipv4, usesIPv6 ? local.Address : IPAddress.IPv6Loopback, local.Port, isPolledOften))
             return host;
 
         host.Dispose();
@@ -58,7 +64,16 @@ public sealed class UdpHost : IDisposable
     public void Call(IPEndPoint remote, ReadOnlySpan<byte> greeting) => manager.Connect(remote, greeting);
 
     /// <summary>Tells the listener what has happened since the last poll.</summary>
-    public void Poll() => manager.PollEvents();
+    public void Poll()
+    {
+        manager.PollEvents();
+        if (sincePoll is null)
+            return;
+
+        var elapsed = sincePoll.Elapsed;
+        sincePoll.Restart();
+        manager.ManualUpdate((float)elapsed.TotalMilliseconds);
+    }
 
     public void Dispose() => manager.Stop();
 

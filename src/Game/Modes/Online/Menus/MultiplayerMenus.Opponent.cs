@@ -20,6 +20,7 @@ public sealed partial class MultiplayerMenus
         roomNameInput = Child<TextField>("StartMenu/RoomNameInput");
         roomNameInput.Validate = (_, _, typed) => char.IsAsciiLetterOrDigit(typed) ? typed : default;
         roomNameInput.Submitted += () => Play(UiSound.Click);
+        roomNameInput.Changed += () => ToggleProceedToLobby(roomNameInput.Text != "");
         roomNameInput.EditEnded += CommitRoomName;
         roomNameInput.Selected += () =>
         {

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>Sends nonsense over loopback to a relay and, through it, to a game; its duel must still be there afterwards.</summary>
+sealed class FloodCommand : PlaytestCommand
+{
+    const int EachFrame = 25, Vandals = 8, Oversized = 900;
+
+    static readonly byte[] TellingBytes = [0, 1, 2, 3, 4, 5, 8, 20, 64, 127, 254, 255];
+    static readonly string[] Calls = ["TriggerAction", "GetStunned", "GetHit", "WeaponBlock", "Dispose"];
+
+    readonly Option<int> count;
+
+    public FloodCommand() : base("flood", "Sends malformed, oversized and untimely messages to a relay and a game.") =>
+        count = AddOption("--count", "How many go to each.", 100_000);
+
+    protected override void Play(ParseResult arguments, int seed, Figures figures)
+    {
+        var (random, messages) = (new Random(seed), arguments.GetValue(count));
+        using var match = new OnlineMatch(relayClock: new RacingClock());
+        match.StartFight();
+
+        FloodRelay(match, messages, random);
+        match.ReportHit(1, HitType.Light).Game.WaitUntil(() => match.Game.Battle.cTwo.GetHealth() < match.Game.Battle.cTwo.cStats.maxHealth);
+        figures.Add("toRelay", messages);
+
+        for (var sent = 0; sent < messages; sent++)
+        {
+            SayNonsense(match.Opponent, random);
+            match.Game.Step(sent % EachFrame == 0 ? 1 : 0);
+        }
+        figures.Add("toGame", messages);
+        figures.Add("stillInRoom", match.Game.Wait(1).IsShown("MultiplayerGameMode") && Network.PlayerCount == 2 ? 1 : 0, atLeast: 1);
+    }
+
+    static void FloodRelay(OnlineMatch match, int messages, Random random)
+    {
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var vandals = Enumerable.Range(0, Vandals).Select(_ => Call()).ToArray();
+        for (var sent = 0; sent < messages; match.Game.Step())
+        {
+            foreach (ref var vandal in vandals.AsSpan())
+            {
+                vandal.Poll();
+                if (vandal.HasEnded)
+                {
+                    vandal.Dispose();
+                    vandal = Call();
+                }
+
+                for (var i = 0; i < EachFrame && vandal.Link is { } link; i++, sent += 2)
+                {
+                    link.Send([(byte)random.Next(1, 9), .. random.Next(10) == 0 ? Noise(random, Oversized) : Noise(random, 4)]);
+                    stranger.Send(Noise(random, Oversized), new IPEndPoint(IPAddress.Loopback, match.Relay.Port));
+                }
+            }
+        }
+        Array.ForEach(vandals, vandal => vandal.Dispose());
+
+        RelayCall Call() => new(match.Address, GameMaster.mpGameVersion);
+    }
+
+    static void SayNonsense(ScriptedOpponent opponent, Random random) => _ = random.Next(3) switch
+    {
+        0 => opponent.Call((Side)random.Next(4), Calls[random.Next(Calls.Length)], Noise(random, 6)),
+        1 => opponent.Say(Topic.Pose, (byte)random.Next(4), random.GetItems(TellingBytes, 6 * sizeof(float))),
+        _ => opponent.Say((Topic)random.Next(6), (byte)random.Next(6), Noise(random, 3)),
+    };
+
+    static byte[] Noise(Random random, int longest) => random.GetItems(TellingBytes, random.Next(longest + 1));
+
+    /// <summary>Lets a flood past the relay's rate limit, so that the game gets all of it.</summary>
+    sealed class RacingClock : TimeProvider
+    {
+        public override long TimestampFrequency => System.TimestampFrequency / 1000;
+    }
+}
