@@ -3,8 +3,6 @@ namespace Tarnwickfolk.Game;
 /// <summary>An online duel. The host plays P1 and the guest P2; each device commands and judges its own fighter.</summary>
 public sealed partial class MultiplayerGameMode : BoutGameMode, INetworkListener
 {
-    public const int CrowdLevel = 3;
-
     const int SendsPerSecond = 16;
 
     public required MultiplayerCharacters roster;

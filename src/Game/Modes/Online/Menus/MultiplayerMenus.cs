@@ -5,6 +5,7 @@ public sealed partial class MultiplayerMenus : MenuBase, INetworkListener
 {
     const string Area = "StartMenu/SMDescriptionArea/";
     const string ChatLink = "discord";
+    const int CrowdLevel = 3;
 
     static readonly Colour semiTransparent = Colour.White.WithOpacity(0.3f);
 
@@ -62,8 +63,7 @@ public sealed partial class MultiplayerMenus : MenuBase, INetworkListener
             ConnectToMaster();
         ChangeOpponent(Hub.mpRandomOpponent);
 
-        ArenaMaster.Instance.SetArena(Hub.mpArena, MultiplayerGameMode.CrowdLevel, cleanBlood: true);
-        Scene.Get<MenuCamera>().SetBGColor(Hub.mpArena);
+        Scene.Get<MenuCamera>().ShowArena(Hub.mpArena, CrowdLevel);
         Select(fighterBtn);
         charSelected = Hub.mpCharInfo[GameMaster.MpRosterIndex];
         LoadCharacter(0);
