@@ -130,7 +130,9 @@ public sealed partial class BattleInput : Component
 
     // A fighter takes left for a swing whichever way he faces, and the second side faces right.
     Vector2 TowardOpponentIsLeft(Vector2 direction) =>
-        cMaster.Team == Side.Two && Math.Abs(direction.X) > Math.Abs(direction.Y) ? direction with { X = -direction.X } : direction;
+        cMaster.Team == Side.Two && Math.Abs(direction.X) > Math.Abs(direction.Y)
+            ? direction with { X = -direction.X }
+            : direction;
 
     void LightHeldButtons()
     {

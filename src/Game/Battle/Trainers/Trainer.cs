@@ -16,10 +16,6 @@ public sealed partial class Trainer : Component
 
     readonly int[] stock = new int[Enum.GetValues<ConsumableType>().Length];
     (int Stones, int Wines, int Shields) startStock;
-    ConsumableManager consumableManager = null!;
-    BattleHUD battleHUD = null!;
-    CharacterMaster friend = null!;
-    CharacterMaster enemy = null!;
 
     public TrainerType trainerType { get; private set; }
 
@@ -32,7 +28,15 @@ public sealed partial class Trainer : Component
 
     public int shields => stock[(int)ConsumableType.Shield];
 
+    ConsumableManager consumableManager => field ??= Scene.Get<ConsumableManager>();
+
+    BattleHUD battleHUD => field ??= Scene.Get<BattleHUD>();
+
     Side enemyTeam => BattleTeams.Other(team);
+
+    CharacterMaster friend => consumableManager.FighterOf(team);
+
+    CharacterMaster enemy => consumableManager.FighterOf(enemyTeam);
 
     public void SetTrainerType(TrainerType type, int stones, int wines, int shields)
     {
@@ -62,13 +66,6 @@ public sealed partial class Trainer : Component
     }
 
     public void Animate(string trigger) => Child<Animator>("Torso").SetTrigger(trigger);
-
-    protected override void OnCreate()
-    {
-        consumableManager = Scene.Get<ConsumableManager>();
-        battleHUD = Scene.Get<BattleHUD>();
-        (friend, enemy) = (consumableManager.FighterOf(team), consumableManager.FighterOf(enemyTeam));
-    }
 
     protected override void OnFirstFrame()
     {

@@ -60,7 +60,7 @@ public sealed class Consumable : Component
 
         var toTarget = target == Side.None ? new(-Position.X, 0) : (consumableManager.FighterOf(target).Position - Position).XY();
         var heading = toTarget.X >= 0 ? 1 : -1;
-        rb.AddImpulse(type == ConsumableType.Stone ? StoneImpulse(toTarget + Vector2.UnitY) : new Vector2(3 * heading, 1));
+        rb.AddImpulse(type == ConsumableType.Stone ? StoneImpulse(toTarget + Vector2.UnitY) : new Vector2(GiftSpeed() * heading, 1));
         rb.AddTorque(-heading * Rng.Range(5f, 10f));
         Sound.Swoosh(SwooshKind.Throw);
     }
@@ -113,6 +113,14 @@ public sealed class Consumable : Component
     }
 
     static Vector2 StoneImpulse(Vector2 aim) => aim.Normalised() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), 5, 22);
+
+    // In the palace the second trainer stands so far back that a gentle toss would never reach the fighters' floor.
+    float GiftSpeed()
+    {
+        const float Gentle = 3;
+        const float PerUnitOutside = 1.5f;
+        return Math.Max(Gentle, PerUnitOutside * (Math.Abs(Position.X) - GameMaster.Instance.GetArenaXLimits().Right));
+    }
 
     void Enter(ConsumableState next)
     {
