@@ -6,9 +6,10 @@ public sealed class ScreenSounds : Component
     [Main]
     public UiSound opening = UiSound.OpenWindow;
 
-    protected override void OnFirstFrame()
+    protected override void OnEnabled() => SoundManager.Instance.UISound(opening);
+
+    protected override void OnCreate()
     {
-        SoundManager.Instance.UISound(opening);
         foreach (var button in Object.FindAll<Button>())
             button.Clicked += () => SoundManager.Instance.UISound(UiSound.Click);
     }

@@ -11,6 +11,9 @@ public sealed class ServiceScreens
     public required Prefab[] posters;
     public required Prefab consentForm;
     public required Prefab privacyOptions;
+    public required Prefab achievements;
+    public required Prefab leaderboards;
+    public required Prefab unlockNotice;
     public required Prefab review;
 
     internal static ServiceScreens Named =>
