@@ -70,8 +70,13 @@ public static partial class AnalyticsEvents
     public static void ArcadeRun(int score, int continuesUsed, int highscore) =>
         Send("arcadeRun", ("score", score), ("continuesUsed", continuesUsed), ("highscore", highscore));
 
-    public static void WarEnded(string result, int days) => Send(
-        "warEnded", ("scenario", ""), ("teamSize", 0), ("days", days), ("result", result), ("randomSetup", false));
+    public static void WarEnded(string result, int days)
+    {
+        var war = FactionManager.Existing;
+        Send("warEnded",
+            ("scenario", war?.Scenario.id ?? ""), ("teamSize", war?.TeamSize ?? 0), ("days", days),
+            ("result", result), ("randomSetup", war?.RandomSetup ?? false));
+    }
 
     public static void MatchSearchStarted() => (matchSearching, matchSearchStartTime) = (true, Clock.RealTime);
 

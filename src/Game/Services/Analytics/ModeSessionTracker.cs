@@ -85,7 +85,8 @@ public sealed class ModeSessionTracker : Singleton<ModeSessionTracker>
                 return AnalyticsEvents.ModeName(mode);
         }
 
-        return null;
+        var isWarMap = scene.Length > 0 && scene == FactionManager.Existing?.Scenario.mapScene;
+        return isWarMap ? AnalyticsEvents.ModeName(GameMode.War) : null;
     }
 
     void OnQuitting() => EndVisit("quit");

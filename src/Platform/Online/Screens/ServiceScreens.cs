@@ -19,5 +19,12 @@ public sealed class ServiceScreens
     internal static ServiceScreens Named =>
         Content.Files.Cached(FileName, () => Binder.Read<ServiceScreens>(Content.Files.Yaml(FileName)));
 
-    public static void Check(ContentCheck check) => check.Try(() => _ = Named);
+    public static void Check(ContentCheck check) => check.Try(() =>
+    {
+        var all = Named;
+        Prefab[] screens =
+            [.. all.posters, all.consentForm, all.privacyOptions, all.achievements, all.leaderboards, all.unlockNotice, all.review];
+        foreach (var screen in screens)
+            check.Try(() => check.Inspect(FileName, screen.Inspect()));
+    });
 }

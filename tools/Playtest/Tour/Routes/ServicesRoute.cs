@@ -7,8 +7,7 @@ sealed class ServicesRoute : Route
 
     public override void Walk(Tour tour)
     {
-        var game = tour.Open("Empty", new() { Consent = Consent.Unanswered, Prepare = SetStoreLink });
-        ArenaMaster.Instance.SetArena(ArenaId.Colosseum, 4, true);
+        var game = tour.Open("MainMenus", new() { Consent = Consent.Unanswered, Prepare = SetStoreLink });
         game.Wait(Settled);
         tour.Stop("consent");
 
@@ -50,12 +49,12 @@ sealed class ServicesRoute : Route
         game.SignIn().WaitUntil(() => !game.IsShown("UnlockNotice/Banner"), seconds: 60);
         game.Call(SocialService.ShowAchievements).Wait(Settled);
         tour.Stop("achievements");
-        game.Press(Key.Enter);
+        game.Press(Key.Enter).Wait(Settled);
         tour.Stop("achievements-2");
 
         game.Tap("AchievementsBackBtn").Call(SocialService.ShowAllLeaderboards).Wait(Settled);
         tour.Stop("leaderboards");
-        game.Press(Key.Down).Press(Key.Down).Press(Key.Enter).Wait(Settled);
+        game.Press(Key.Down).Press(Key.Enter).Wait(Settled);
         tour.Stop("leaderboard-fame");
         game.Press(Key.Escape);
     }
