@@ -57,7 +57,7 @@ public sealed partial class CharacterStats
     public int CalculateDamage(float factor, int damage, int armour, int strength, int endurance)
     {
         Fighter.lastDmgAbsorbed = armour;
-        int roll = Roll(1, DamageDieSides);
+        int roll = Dice.Roll(1, DamageDieSides);
         float force = (damage - armour) * FactorPerDamage + (strength - endurance) * FactorPerStrength + factor;
         return Maths.Round(Math.Clamp(force * DamagePerFactor + Maths.Round(force * roll), GrazeDamage, MaxDamage));
     }
@@ -66,7 +66,6 @@ public sealed partial class CharacterStats
     public void ForceTakeDamage(int damage) => health = Math.Max(0, health - damage);
 
     /// <summary>Any whole number from the one to the other, both included.</summary>
-    static int Roll(int lowest, int highest) => Rng.Range(lowest, highest + 1);
 
     static int ScaleOffhand(int damage, float offhandScale) =>
         offhandScale < 0 ? damage : Math.Max(1, Maths.Round(damage * offhandScale));
@@ -92,7 +91,7 @@ public sealed partial class CharacterStats
 
         damage = Math.Clamp(damage, GrazeDamage, Fighter.IsMultiplayer ? MaxOnlineDamage : MaxDamage);
         if (damage == GrazeDamage && Rng.OneIn(2))
-            damage = Roll(1, GrazeDamage - 1);
+            damage = Dice.Roll(1, GrazeDamage - 1);
 
         damage = Protect(ScaleOffhand(damage, offhandScale));
         ForceTakeDamage(damage);
@@ -112,5 +111,5 @@ public sealed partial class CharacterStats
         || (Fighter.CurrentAttack == AttackType.HighDown && !Rng.OneIn(4));
 
     static int CriticalBonus(int edge) =>
-        Maths.Round(Math.Clamp(edge, 1, MaxCriticalEdge) * CriticalDamagePerEdge * Roll(MinCriticalRoll, MaxCriticalRoll));
+        Maths.Round(Math.Clamp(edge, 1, MaxCriticalEdge) * CriticalDamagePerEdge * Dice.Roll(MinCriticalRoll, MaxCriticalRoll));
 }

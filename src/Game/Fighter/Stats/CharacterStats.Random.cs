@@ -23,8 +23,8 @@ public sealed partial class CharacterStats
     {
         var items = ItemManager.Instance;
         BecomeStranger(items.GetRandomRace(), RandomHealth);
-        strength = Roll(1, MaxRandomAttribute);
-        endurance = Roll(1, MaxRandomAttribute);
+        strength = Dice.Roll(1, MaxRandomAttribute);
+        endurance = Dice.Roll(1, MaxRandomAttribute);
 
         foreach (var slot in EquipmentSlots.All)
             SetItem(slot, items.GetNonSecretEquipment(slot).FindAll(item => !IsDefaultWeapon(item)).PickOne());
@@ -37,6 +37,14 @@ public sealed partial class CharacterStats
         itemColor = ItemColors.Random();
     }
 
+    /// <summary>Leaves him his weapon, and in every other slot the first entry of the catalogue's list.</summary>
+    public void Strip()
+    {
+        foreach (var slot in EquipmentSlots.All.Where(slot => slot != EquipmentSlot.Weapon))
+            SetItem(slot, Database.GetSlot(slot).ElementAtOrDefault(0));
+        throwables = 0;
+    }
+
     /// <summary>A career's gladiator, of any class when none is given. Slots that chance passes over stay as they are.</summary>
     /// <param name="equipmentAmount">The percentage of his class's slots that are filled.</param>
     public void GenerateRandomCharacter(GladiatorClassDefinition? ofClass, int skill, int equipmentAmount, bool shouldHaveShield)
@@ -44,7 +52,7 @@ public sealed partial class CharacterStats
         var items = ItemManager.Instance;
         gladiatorClass = ofClass ?? items.GetRandomClass();
         itemColor = ItemColors.Random();
-        BecomeStranger(items.GetRandomRace(), Roll(MinNoviceHealth, MaxNoviceHealth) + HealthPerSkill * skill);
+        BecomeStranger(items.GetRandomRace(), Dice.Roll(MinNoviceHealth, MaxNoviceHealth) + HealthPerSkill * skill);
         strength = RollAttribute(FighterAttribute.Strength, skill);
         endurance = RollAttribute(FighterAttribute.Endurance, skill);
 
@@ -67,7 +75,7 @@ public sealed partial class CharacterStats
     int RollAttribute(FighterAttribute attribute, int skill)
     {
         int limit = ItemManager.GetMaxAttribute(gladiatorClass, attribute);
-        int rolled = Roll(-1, 1) + Maths.Round(skill * Percent * limit);
+        int rolled = Dice.Roll(-1, 1) + Maths.Round(skill * Percent * limit);
         return rolled <= 0 ? 1 : Math.Min(rolled, limit);
     }
 
@@ -92,7 +100,7 @@ public sealed partial class CharacterStats
         if (path.Count == 0)
             return null;
 
-        int step = Roll(-1, 1) + Maths.Round(path.Count * (skill + Roll(-SkillSpread, SkillSpread)) * Percent);
+        int step = Dice.Roll(-1, 1) + Maths.Round(path.Count * (skill + Dice.Roll(-SkillSpread, SkillSpread)) * Percent);
         return path[Math.Clamp(step, 1, path.Count) - 1];
     }
 }

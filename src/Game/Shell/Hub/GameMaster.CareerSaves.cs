@@ -83,9 +83,10 @@ public sealed partial class GameMaster
         SaveSystem.SaveProgress();
     }
 
+    /// <summary>Writes the story's step and the gold together, so that no step's gift can be had twice.</summary>
     public void SaveStoryProgress()
     {
         SaveSystem.Progress.storyProgress = storyProgress;
-        SaveSystem.SaveProgress();
+        SaveGold();
     }
 }

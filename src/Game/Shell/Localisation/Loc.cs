@@ -21,6 +21,9 @@ public static class Loc
 
     public static string Dialogue(string? key, params ReadOnlySpan<object?> arguments) => Lookup(DialogueTable, key, arguments);
 
+    /// <summary>A whole number with the language's separators between its thousands.</summary>
+    public static string Number(int value) => value.ToString("n0", Localiser.Selected.Culture);
+
     public static string Lookup(string table, string? key, params ReadOnlySpan<object?> arguments)
     {
         if (string.IsNullOrEmpty(key))

@@ -3,6 +3,8 @@ namespace Tarnwickfolk.Game;
 /// <summary>A class's items for each slot, from the first to the best.</summary>
 public sealed class ClassUpgradePath
 {
+    public const int DefaultHealthPerUpgrade = 25;
+
     public List<ApparelDefinition> armor = [];
     public List<ApparelDefinition> helmets = [];
     public List<ApparelDefinition> gloves = [];
@@ -11,7 +13,7 @@ public sealed class ClassUpgradePath
     public List<ApparelDefinition> pants = [];
     public List<ApparelDefinition> shoes = [];
     public int maxThrowables = CharacterStats.MaxThrowables;
-    public int healthPerUpgrade = 25;
+    public int healthPerUpgrade = DefaultHealthPerUpgrade;
 
     public static int UpgradeValue(EquipmentDefinition? item) => item switch
     {

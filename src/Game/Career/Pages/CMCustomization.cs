@@ -1,0 +1,122 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The priest's page, where a new gladiator gets his name and, as far as the priest's level goes, his looks.</summary>
+public sealed partial class CMCustomization : CareerPage
+{
+    /// <summary>From the top of the page down.</summary>
+    static readonly Row[] Rows =
+    [
+        new("CustColor", PriestLevel: 0,
+            step => Gladiator.itemColor = ItemColors.Step(Gladiator.itemColor, step), () => ColorName(Gladiator.itemColor)),
+        new("CustHead", PriestLevel: 2,
+            step => StepVariant(RacePart.Head, step), () => Loc.Get("Career/CustomizeHead", Gladiator.head + 1)),
+        new("CustHair", PriestLevel: 3, StepHair, () => Loc.Get("Career/CustomizeHair", HairIndex(Gladiator.helmet) + 1)),
+        new("CustTorso", PriestLevel: 4,
+            step => StepVariant(RacePart.Torso, step), () => Loc.Get("Career/CustomizeTorso", Gladiator.torso + 1)),
+        new("CustPeople", PriestLevel: 5, StepPeople, () => ItemManager.GetNameOfRace(Gladiator.race)),
+    ];
+
+    public required SceneObject custMenu;
+
+    Button nameBtn = null!, confirmBtn = null!;
+
+    public static int HairIndex(ApparelDefinition? headItem) => ItemManager.Instance.Hairstyles.PositionOf(headItem);
+
+    public static string ColorName(ItemColor? color) => (color ?? ItemColors.Default)?.DisplayName ?? "";
+
+    public void LoadCustomization()
+    {
+        foreach (var row in Rows)
+            SetRowLocked(row, row.IsLocked);
+        ShowLooks();
+    }
+
+    public override void OnBack() => Play(UiSound.Back);
+
+    protected override void OnCreate()
+    {
+        nameBtn = Wire(custMenu, "CustName", OpenNameEntry);
+        confirmBtn = Wire("CustConfirm", UiSound.Confirm, Confirm);
+        foreach (var row in Rows)
+        {
+            Wire(custMenu, row.Name + "L", () => RowMove(row, -1));
+            Wire(custMenu, row.Name + "R", () => RowMove(row, 1));
+            ControlOf(row).onSwitch += step => RowMove(row, step);
+        }
+
+        PrepareNameEntry();
+    }
+
+    static void StepVariant(RacePart part, int step) =>
+        Gladiator.Variant(part) = Maths.Wrap(Gladiator.Variant(part) + step, VariantCount(part));
+
+    static int VariantCount(RacePart part) => Math.Max(1, ItemManager.GetLengthOf(Gladiator.race, part));
+
+    // From a helmet or a bare head, left leads to the last hairstyle and right to the first.
+    static void StepHair(int step)
+    {
+        var styles = ItemManager.Instance.Hairstyles;
+        if (styles.Count > 0)
+            Gladiator.helmet = styles[Maths.Wrap(Math.Max(-1, HairIndex(Gladiator.helmet) + step), styles.Count)];
+    }
+
+    static void StepPeople(int step)
+    {
+        Gladiator.race = ItemManager.Instance.GetNextRace(Gladiator.race, step);
+        Gladiator.torso = Math.Min(Gladiator.torso, VariantCount(RacePart.Torso) - 1);
+        Gladiator.head = Math.Min(Gladiator.head, VariantCount(RacePart.Head) - 1);
+        Gladiator.upperArm = ItemManager.GetRandomBodyPart(Gladiator.race, RacePart.UpperArm);
+    }
+
+    UISwitcher ControlOf(Row row) => custMenu.Child(row.Name + "Text").Get<UISwitcher>();
+
+    void SetRowLocked(Row row, bool locked)
+    {
+        ControlOf(row).label!.colour = Tints.WhiteIf(!locked);
+        ControlOf(row).Child("Lock").Shown = locked;
+        custMenu.Child(row.Name + "L").Get<Button>().Light(!locked);
+        custMenu.Child(row.Name + "R").Get<Button>().Light(!locked);
+    }
+
+    void RowMove(Row row, int step)
+    {
+        Play(row.IsLocked ? UiSound.Refused : UiSound.Click);
+        if (row.IsLocked)
+            return;
+
+        row.Step(step);
+        Refresh();
+    }
+
+    void ShowLooks()
+    {
+        custNameInputGo.Shown = false;
+        custMenu.Shown = Hub.curCharCard.Object.Shown = true;
+        Refresh();
+        SetColumn([nameBtn, .. Rows.Select(ControlOf), confirmBtn]);
+        Select(nameBtn);
+    }
+
+    void Refresh()
+    {
+        foreach (var row in Rows)
+            ControlOf(row).label!.text = row.Text();
+        Hub.curCharCard.SetCardInfo(Gladiator);
+    }
+
+    void Confirm()
+    {
+        if (custKeyboardActive)
+            CloseNameEntry();
+        else if (CheckForSpecialName())
+            Hub.menuStage = CareerStage.Home;
+        else
+            Hub.LoadMenu(CareerStage.Home);
+    }
+
+    /// <summary>Something about his looks that can be stepped through; its objects' names begin with the row's.</summary>
+    sealed record Row(string Name, int PriestLevel, Action<int> Step, Func<string> Text)
+    {
+        public bool IsLocked => Career.cStaff[CareerStaff.Priest] < PriestLevel;
+    }
+}
