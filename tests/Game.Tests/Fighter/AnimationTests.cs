@@ -7,7 +7,7 @@ public sealed class AnimationTests
     static readonly (string Weapon, float Near, float Far)[] Arms =
     [
         ("weapon.sickle", 1.3f, 2f), ("weapon.carving-knives", 1.3f, 2f),
-        ("weapon.pointed-stick", 1.9f, 2.6f), ("weapon.wood-axe", 1.5f, 2.2f),
+        ("weapon.pointed-stick", 1.8f, 2.4f), ("weapon.wood-axe", 1.6f, 2.3f),
     ];
 
     static readonly AttackType[] Blades = [.. Sparring.Attacks.Where(attack => attack.IsBlade())];
