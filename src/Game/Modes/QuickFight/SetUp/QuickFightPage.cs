@@ -1,0 +1,4 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>The pages of the Quick Fight's set-up.</summary>
+public enum QuickFightPage { Start, GameSettings, Customize }
