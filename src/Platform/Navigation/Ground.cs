@@ -4,7 +4,7 @@ using NetTopologySuite.Operation.Valid;
 
 namespace Tarnwickfolk.Platform;
 
-/// <summary>A walkable polygon's edge, and a line just inside it, on which no test against the edge is in doubt.</summary>
+/// <summary>A walkable polygon and two lines within its outline, so that no rounding can put a walker outside it.</summary>
 sealed class Ground
 {
     static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
@@ -14,12 +14,18 @@ sealed class Ground
     public Ground(Vector2[] outline, Vector2[][] holes, float margin)
     {
         var polygon = ToPolygon(outline, holes);
-        (Edge, Verge) = (ToBoundary(polygon), ToBoundary(polygon.Buffer(-margin, SharpCorners)));
+        Outline = ToBoundary(polygon);
+        Edge = ToBoundary(polygon.Buffer(-margin / 2, SharpCorners));
+        Verge = ToBoundary(polygon.Buffer(-margin, SharpCorners));
         (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
     }
 
+    public Boundary Outline { get; }
+
+    /// <summary>What no path crosses.</summary>
     public Boundary Edge { get; }
 
+    /// <summary>Where paths turn.</summary>
     public Boundary Verge { get; }
 
     public static string? FindFault(Vector2[] outline, Vector2[][] holes, float margin)

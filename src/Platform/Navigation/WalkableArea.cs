@@ -15,7 +15,7 @@ public sealed class WalkableArea : Component, ICheckedComponent
 
     PathFinder Finder => field ??= new(Ground);
 
-    public bool Contains(Vector3 point) => Ground.Edge.Surrounds(Flat(point));
+    public bool Contains(Vector3 point) => Ground.Outline.Surrounds(Flat(point));
 
     /// <summary>The point of the area that is nearest to any other, or to what is no point at all.</summary>
     public Vector3 Nearest(Vector3 point) => Raised(Ground.Nearest(Flat(point)));

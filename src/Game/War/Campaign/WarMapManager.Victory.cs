@@ -57,7 +57,8 @@ public sealed partial class WarMapManager
 
     bool IsWipedOut(Faction faction) => !faction.neutral && FactionArmyCount(faction.index) == 0 && !FactionHasATown(faction.index);
 
-    Faction? FindVictor()
+    /// <summary>The faction that has met the terms of victory, if any has.</summary>
+    public Faction? FindVictor()
     {
         var standing = Array.FindAll(Factions.factions, faction => !faction.neutral && !faction.destroyed);
         return standing is [var last] ? last : Factions.Rules.victory switch

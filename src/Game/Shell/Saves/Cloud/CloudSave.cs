@@ -89,6 +89,12 @@ public static partial class CloudSave
             return;
         }
 
+        WriteSnapshot();
+    }
+
+    // Apart from Upload, which is asked every frame and would otherwise make this closure each time.
+    static void WriteSnapshot()
+    {
         dirty = false;
         var snapshot = SaveSystem.CreateSnapshot();
         var fingerprint = SaveSystem.Fingerprint(snapshot);
