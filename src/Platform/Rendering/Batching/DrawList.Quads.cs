@@ -80,6 +80,8 @@ public sealed partial class DrawList
 
     public void RestoreClip(Rect clip) => batcher.Clip = clip;
 
+    internal bool IsOutOfView(Rect box) => new Corners(box, toClip).AreOutOfView;
+
     /// <summary>Adds any four corners, cut from part of a white disc, in a colour that runs from bottom to top.</summary>
     internal void AddDiscPart(Rect part, ReadOnlySpan<Vector3> points, Colour bottom, Colour top)
     {
