@@ -18,7 +18,7 @@ public sealed class WarMapHUD : Component
 
     SceneObject KeyHints => field ??= Child("ContainerCenter/PCKeys");
 
-    int TownsOnMap => Scene.Get<WarMapManager>().towns.Length;
+    static int TownsOnMap => Scene.FindAll<Town>().Count();
 
     public void SetPowerText(int power)
     {

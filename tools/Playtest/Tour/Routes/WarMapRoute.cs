@@ -1,0 +1,93 @@
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>The war's map as a whole, from over each people's land and from its furthest corners, and the views on it.</summary>
+sealed class WarMapRoute : Route
+{
+    static readonly string[] Sights = ["Roma", "Lutetia", "Athenae", "Alexandria", "Mattium", "Carthago", "Toletum"];
+    static readonly Vector3[] Corners = [new(-40, 0, -25), new(40, 0, -25), new(-30, 0, 30), new(40, 0, 0)];
+
+    public override void Walk(Tour tour)
+    {
+        var game = tour.Open("WarMap");
+        var factions = FactionManager.Instance;
+        factions.SelectScenario(factions.Scenario);
+        foreach (var town in Scene.FindAll<Town>())
+            town.SetupTown(factions.IndexOf(factions.Scenario.GetTown(town.saveId)?.owner ?? factions.Scenario.neutralFaction), [2, 3]);
+
+        var camera = Scene.Get<WarMapCamera>();
+        var armies = Array.ConvertAll(Sights, Muster);
+        FillViews(armies);
+        foreach (var (sight, army) in Sights.Zip(armies))
+        {
+            Scene.Find("Ring")!.SetParent(army.iconTr, keepWorldPose: false);
+            Scene.Find("Marker")!.Position = army.Position + new Vector3(-3, 0, 2);
+            Shoot(sight.ToLowerInvariant(), army.Object);
+        }
+
+        armies[0].iconAnim.EnemySpotted();
+        Scene.Find("Tarentum")!.Get<Town>().ConqueredByFaction(1);
+        Scene.Find("Mediolanum")!.Get<Town>().AddUnitsToTown([2]);
+        Scene.Find("Marker")!.Position = Scene.Find("Salona")!.Position;
+        Scene.Find("Marker")!.Get<Animator>().SetTrigger("attack");
+        Scene.Find("Canvas")!.Child("Grids").Shown = true;
+        Shoot("grids", armies[0].Object);
+        Scene.Find("Canvas")!.Shown = false;
+        Shoot("effects", armies[0].Object);
+
+        foreach (var (index, corner) in Corners.Index())
+        {
+            armies[0].nav.Warp(corner);
+            Shoot($"corner-{index}", armies[0].Object);
+        }
+
+        camera.Enabled = false;
+        (camera.Position, camera.Object.Rotation) = (new(1, 38, -0.5f), ArmyIcon.Flat);
+        game.Step();
+        tour.Stop("whole");
+
+        void Shoot(string name, SceneObject target)
+        {
+            camera.SetTargetToFollow(target, instant: true);
+            game.Wait(0.3f);
+            tour.Stop(name);
+        }
+    }
+
+    static Army Muster(string townName)
+    {
+        var town = Scene.Find(townName)!.Get<Town>();
+        var army = Scene.Find("Forces")!.Child("ArmyTemplate").Clone(null).Get<Army>();
+        army.Setup(town.faction, "", townName, 0);
+        army.ai.Enabled = false;
+        army.Object.Shown = true;
+        army.PutOnMap(town.Position + new Vector3(-1.4f, 0, 0.8f));
+        army.units = UnitSlots.Of(townName.Length % 2, 2, 3, 4, 5, 6);
+        army.UpdateUnitCountText();
+        return army;
+    }
+
+    static void FillViews(Army[] armies)
+    {
+        var hud = Scene.Get<WarMapHUD>();
+        hud.SetPowerText(Faction.MaxPower);
+        hud.SetPowerIncomeText(188);
+        hud.SetArmiesText(3, 5);
+        hud.SetTownsText(24);
+        hud.SetDayText(365);
+        hud.SetArmyControlledText(armies[0].DisplayName);
+
+        var log = Scene.Get<EventTextWindow>();
+        var town = Scene.Find("Byzantium")!.Get<Town>();
+        log.ArmyAttackedArmy(armies[1], armies[3], success: true);
+        log.ArmyConqueredTown(armies[2], town, success: true);
+        log.ArmyConqueredTown(armies[4], town, success: false);
+        log.ArmyCreatedInTown(Scene.Find("Roma")!.Get<Town>());
+        log.FactionDestroyed(armies[4].faction);
+
+        foreach (var (grid, army) in Scene.Find("Canvas")!.FindAll<ArmyDisplay>().Zip([armies[1], armies[0]]))
+        {
+            grid.LoadArmyDisplay(army.faction, army.units);
+            grid.SelectUnit(1);
+        }
+    }
+}
