@@ -11,8 +11,8 @@ public sealed partial class AdManager
 
     public static void RecordAdPaid(AdFormat format, string placement, string adUnitId, AdValue? value, AdSource? source)
     {
-        if (value is not null)
-            BrannocAnalytics.RecordAdImpression(format, placement, adUnitId, value.Micros, value.Currency, source?.Name, source?.Adapter);
+        if (value is var (micros, currency))
+            BrannocAnalytics.RecordAdImpression(format, placement, adUnitId, micros, currency, source?.Name, source?.Adapter);
     }
 
     /// <summary>Shows the advertisement that is ready. With none it answers false and calls neither callback.</summary>
@@ -48,7 +48,8 @@ public sealed partial class AdManager
 
     void RegisterRewardedEventHandlers(IRewardedAd ad)
     {
-        ad.Paid += value => OnMainThread(() => RecordAdPaid(AdFormat.Rewarded, rewardedPlacement, rewardedAdUnitId, value, ad.Source));
+        ad.Paid += value =>
+            OnMainThread(() => RecordAdPaid(AdFormat.Rewarded, rewardedPlacement, rewardedAdUnitId, value, ad.Source));
         ad.Closed += () => OnMainThread(() => Run(FinishRewardedEnum()));
         ad.FailedToShow += error => OnMainThread(() =>
         {

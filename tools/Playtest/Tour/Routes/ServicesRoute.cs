@@ -54,7 +54,7 @@ sealed class ServicesRoute : Route
 
         game.Tap("AchievementsBackBtn").Call(SocialService.ShowAllLeaderboards).Wait(Settled);
         tour.Stop("leaderboards");
-        game.Press(Key.Down).Press(Key.Enter).Wait(Settled);
+        game.Press(Key.Down).Press(Key.Down).Press(Key.Enter).Wait(Settled);
         tour.Stop("leaderboard-fame");
         game.Press(Key.Escape);
     }
