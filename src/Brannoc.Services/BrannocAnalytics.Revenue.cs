@@ -29,7 +29,7 @@ public static partial class BrannocAnalytics
         if (ecpm is null)
             Log.Warning($"[Analytics] Ad revenue is in {currency}, not USD, so it's not sent as eCPM");
 
-        Attempt("Couldn't record an ad impression", () => OnlineServices.Analytics.Record(new AdImpression(
+        Attempt("[Analytics] Couldn't record an ad impression: ", () => OnlineServices.Analytics.Record(new AdImpression(
             Completion: "completed",
             Provider: ProviderFrom(source, adapter),
             PlacementId: adUnitId ?? "",

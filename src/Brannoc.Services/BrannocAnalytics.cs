@@ -42,7 +42,7 @@ public static partial class BrannocAnalytics
     public static void RecordEvent(string name, Dictionary<string, object?>? parameters = null)
     {
         parameters ??= [];
-        Attempt("Common parameters failed", () => AddCommonParameters?.Invoke(parameters));
+        Attempt("[Analytics] Common parameters failed: ", () => AddCommonParameters?.Invoke(parameters));
         if (!Supported)
             return;
 
@@ -62,7 +62,7 @@ public static partial class BrannocAnalytics
         isStarting = false;
 
         // Consent may have been withdrawn while the backend was starting.
-        IsCollecting = isReady && isAllowed && Attempt("Couldn't start", OnlineServices.Analytics.StartCollecting);
+        IsCollecting = isReady && isAllowed && Attempt("[Analytics] Couldn't start: ", OnlineServices.Analytics.StartCollecting);
         if (!IsCollecting)
             return;
 
@@ -76,14 +76,15 @@ public static partial class BrannocAnalytics
     {
         (IsCollecting, stoppedThisSession) = (false, true);
         queuedEvents.Clear();
-        Attempt("Couldn't stop", OnlineServices.Analytics.StopCollecting);
+        Attempt("[Analytics] Couldn't stop: ", OnlineServices.Analytics.StopCollecting);
         Log.Detail("[Analytics] Stopped, consent withdrawn");
     }
 
     static void Send(string name, Dictionary<string, object?> parameters) => Attempt(
-        $"Couldn't record {name}", () => OnlineServices.Analytics.Record(name, parameters.Where(pair => pair.Value is not null)));
+        $"[Analytics] Couldn't record {name}: ",
+        () => OnlineServices.Analytics.Record(name, parameters.Where(pair => pair.Value is not null)));
 
-    static bool Attempt(string failure, Action action)
+    static bool Attempt(string warning, Action action)
     {
         try
         {
@@ -92,7 +93,7 @@ public static partial class BrannocAnalytics
         }
         catch (Exception error)
         {
-            Log.Warning($"[Analytics] {failure}: {error.Message}");
+            Log.Warning(warning + error.Message);
             return false;
         }
     }

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Tarnwickfolk.Platform;
 
 /// <summary>Tuned values by key. One that is missing, or of another kind than is asked for, reads as the fallback.</summary>
-public sealed class RemoteConfig(ConfigOrigin origin, IReadOnlyDictionary<string, JsonElement> values, string? assignmentId = null)
+public sealed class RemoteConfig(
+    ConfigOrigin origin, IReadOnlyDictionary<string, JsonElement> values, string? assignmentId = null)
 {
     public static RemoteConfig None { get; } = new(ConfigOrigin.Default, new Dictionary<string, JsonElement>());
 

@@ -23,7 +23,9 @@ public sealed class ServiceScreens
     {
         var all = Named;
         Prefab[] screens =
-            [.. all.posters, all.consentForm, all.privacyOptions, all.achievements, all.leaderboards, all.unlockNotice, all.review];
+        [
+            .. all.posters, all.consentForm, all.privacyOptions, all.achievements, all.leaderboards, all.unlockNotice, all.review,
+        ];
         foreach (var screen in screens)
             check.Try(() => check.Inspect(FileName, screen.Inspect()));
     });
