@@ -71,6 +71,9 @@ public sealed class OnlineMatch : IDisposable
         return this;
     }
 
+    /// <summary>Steps until what the guest has said so far has reached the relay and gone on to the game.</summary>
+    public void AwaitDelivery() => Game.Step().WaitUntil(() => Opponent.Backlog == 0).Step(2);
+
     public OnlineMatch Win()
     {
         ReportHit(byte.MaxValue, HitType.Killed).Game.WaitForResults();

@@ -15,6 +15,8 @@ public sealed class ScriptedOpponent : IDisposable
         Await(MessageKind.Counts);
     }
 
+    public int Backlog => call.Link!.Backlog;
+
     /// <summary>Steps the game until the relay sends a message of this kind, passing over any before it.</summary>
     public ScriptedOpponent Await(MessageKind kind)
     {

@@ -7,7 +7,7 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Sends nonsense over loopback to a relay and, through it, to a game; its duel must still be there afterwards.</summary>
 sealed class FloodCommand : PlaytestCommand
 {
-    const int EachFrame = 25, Vandals = 8, Oversized = 900;
+    const int EachFrame = 25, EachBatch = 200, Vandals = 8, Oversized = 900;
 
     static readonly byte[] TellingBytes = [0, 1, 2, 3, 4, 5, 8, 20, 64, 127, 254, 255];
     static readonly string[] Calls = ["TriggerAction", "GetStunned", "GetHit", "WeaponBlock", "Dispose"];
@@ -27,10 +27,11 @@ sealed class FloodCommand : PlaytestCommand
         match.ReportHit(1, HitType.Light).Game.WaitUntil(() => match.Game.Battle.cTwo.GetHealth() < match.Game.Battle.cTwo.cStats.maxHealth);
         figures.Add("toRelay", messages);
 
-        for (var sent = 0; sent < messages; sent++)
+        for (var sent = 1; sent <= messages; sent++)
         {
             SayNonsense(match.Opponent, random);
-            match.Game.Step(sent % EachFrame == 0 ? 1 : 0);
+            if (sent % EachBatch == 0)
+                match.AwaitDelivery();
         }
         figures.Add("toGame", messages);
         figures.Add("stillInRoom", match.Game.Wait(1).IsShown("MultiplayerGameMode") && Network.PlayerCount == 2 ? 1 : 0, atLeast: 1);
@@ -75,6 +76,6 @@ sealed class FloodCommand : PlaytestCommand
     /// <summary>Lets a flood past the relay's rate limit, so that the game gets all of it.</summary>
     sealed class RacingClock : TimeProvider
     {
-        public override long TimestampFrequency => System.TimestampFrequency / 1000;
+        public override long TimestampFrequency => System.TimestampFrequency / 100_000;
     }
 }

@@ -1,0 +1,58 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(Pupil.Means.Swipes)]
+    [InlineData(Pupil.Means.Buttons)]
+    [InlineData(Pupil.Means.Keys)]
+    [InlineData(Pupil.Means.Pad)]
+    public void The_first_tutorial_can_be_passed_with_any_one_device_and_leads_into_the_career(Pupil.Means means)
+    {
+        using var game = Driver.InScene("Tutorial", new() { Consent = Consent.Accepted });
+        GameMaster.Instance.firstTutorial = true;
+
+        new Pupil(game, means).HearTheTrainerOut().ChooseControls()
+            .PassMove().HearTheTrainerOut()
+            .PassStance().HearTheTrainerOut()
+            .PassAttack().HearTheTrainerOut();
+
+        game.WaitForScene("CareerMenus").Relaunch("Empty");
+        Assert.True(GameMaster.Instance.TutorialDone);
+        Assert.Equal(means != Pupil.Means.Buttons, GameMaster.Instance.SwipeControls);
+        Assert.Equal(1, GameMaster.Instance.GetSocialStat(SocialStat.TutorialDone));
+    }
+
+    [Fact]
+    public void In_the_stance_lesson_neither_a_swipe_nor_the_pause_button_counts_as_a_tap()
+    {
+        using var game = Driver.InScene("Tutorial");
+        new Pupil(game, Pupil.Means.Swipes).HearTheTrainerOut().ChooseControls().PassMove().HearTheTrainerOut();
+
+        game.Step().Drag(new(1400, 300), new(1400, 500)).Tap("PauseBtn").Wait(0.3f).Tap("PMResumeBtn").Wait(1);
+
+        Assert.False(game.IsShown("DialoguePopup"));
+        Assert.True(game.IsShown("TutHandParent"));
+    }
+
+    [Fact]
+    public void A_later_visit_is_free_practice_from_which_the_lessons_can_be_repeated()
+    {
+        using var game = Driver.InScene("MainMenus").Wait(1).Tap("TutorialBtn").WaitForScene("Tutorial");
+        var pupil = new Pupil(game, Pupil.Means.Keys);
+
+        for (var i = 0; i < 8; i++)
+            pupil.Strike();
+        Assert.Matches(@"^Standard attack ×1\.00 \| Speed ×\d\.\d\d\n\w+ ×\d\.\d0 \| In all", game.TextOf("DmgDetails/Text"));
+
+        game.Tap("PauseBtn").Wait(0.3f).Tap("PMRestartBtn").Step().WaitFor("DialoguePopup");
+    }
+
+    [Fact]
+    public void A_standing_overhead_blow_to_the_head_is_worth_fourteen()
+    {
+        var blow = new DummyBlow(AttackType.HighDown, VelocityX: 0, Y: 1.8f);
+
+        Assert.Equal((1.39, 14), (Math.Round(blow.Total, 2), blow.Damage));
+    }
+}
