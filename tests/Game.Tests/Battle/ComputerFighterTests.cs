@@ -69,6 +69,24 @@ public sealed class ComputerFighterTests
         Assert.Equal(changed, mind.aggressiveness);
     }
 
+    [Fact]
+    public void Of_two_computer_fighters_only_one_loses_heart()
+    {
+        using var bout = Unleash(Side.One, apart: 14);
+        bout.Foe.SetPlayer(isPlayer: false, singlePlayer: true);
+        bout.Foe.Freeze(false);
+        bout.Ours.SetAIBehaviour(10, 10);
+        (bout.Ours.cStats.health, bout.Foe.cStats.health) = (70, 130);
+        bout.Game.Wait(0.4f);
+
+        bout.Foe.SetAIBehaviour(10, 10);
+        bout.Foe.cStats.health = 10;
+        bout.Game.Wait(0.4f);
+
+        Assert.InRange(bout.Ours.battleAI.aggressiveness, 1, 3);
+        Assert.InRange(bout.Foe.battleAI.aggressiveness, 7, 10);
+    }
+
     static Sparring Unleash(Side side, float apart)
     {
         var bout = Sparring.Start(side, apart);

@@ -136,6 +136,21 @@ public sealed class QuickFightTests
         Assert.Equal((640, 720), (second.target!.Width, second.target.Height));
     }
 
+    [Fact]
+    public void Two_players_at_opposite_walls_are_both_in_their_shared_view()
+    {
+        using var game = TwoHumans.Launch().WaitForFight();
+        var camera = Scene.Get("Camera").Get<Camera>();
+
+        game.Battle.cOne.Spawn(new(17, 0));
+        game.Battle.cTwo.Spawn(new(-17, 0));
+        game.Wait(1.5f);
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(camera.WorldToScreen(game.Battle.cOne.Position)));
+        Assert.True(screen.Contains(camera.WorldToScreen(game.Battle.cTwo.Position)));
+    }
+
     static double SecondsUntilFight(Driver game)
     {
         var start = Clock.Time;

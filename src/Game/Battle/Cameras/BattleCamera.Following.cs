@@ -37,6 +37,7 @@ public sealed partial class BattleCamera
         {
             Side.One => (BesideOne(p1.Position.X - 1, distance), CloseFollowRate),
             Side.Two => (BesideOne(p2.Position.X + 1, distance), CloseFollowRate),
+            _ when Hub.HasTwoHumans => (BackedAwayToFit(BetweenBoth(distance), distance), FollowRate),
             _ => (BetweenBoth(distance), FollowRate),
         };
         var next = Pose.Towards(target, FollowRate * Clock.Delta);
@@ -51,6 +52,20 @@ public sealed partial class BattleCamera
         limits.Clamp(new((p1.Position.X + p2.Position.X) / 2, 2 + 0.06f * distance, -8 - 0.1f * distance)),
         Math.Clamp(LevelPitch + 0.6f * distance, limits.MinRot, limits.MaxRot),
         limits.MinFov - 1 + distance);
+
+    // Two players who share the view must both stay in it, however far apart they hop.
+    CameraPose BackedAwayToFit(CameraPose pose, float distance)
+    {
+        const float Margin = 1.2f, FloorEdgeZ = -7.8f, Climb = 0.55f;
+        var halfWidthPerDepth = cam.Aspect * MathF.Tan(float.DegreesToRadians(limits.MaxFov / 2));
+        var z = Math.Min(pose.Position.Z, -(distance / 2 + Margin) / halfWidthPerDepth);
+
+        // It climbs and levels out as it goes, to keep the floor's near edge below the picture.
+        var beyondFloor = FloorEdgeZ - z;
+        var y = Math.Max(pose.Position.Y, beyondFloor * Climb);
+        var steepest = float.RadiansToDegrees(MathF.Atan2(y, beyondFloor)) - limits.MaxFov / 2;
+        return new(new(pose.Position.X, y, z), Math.Min(pose.Pitch, steepest), pose.Fov);
+    }
 
     // Low, near and narrow when the fighters are close, and opening out as they part.
     CameraPose BesideOne(float x, float distance)

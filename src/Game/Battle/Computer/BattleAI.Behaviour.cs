@@ -3,7 +3,11 @@ namespace Tarnwickfolk.Game;
 // What he notices between his decisions: a foe too close, a gift on the sand, a blow on its way, the state of the fight.
 public sealed partial class BattleAI
 {
+    const int TimidAtMost = 3;
+
     bool secondWind;
+
+    bool IsCowed => secondWind && aggressiveness <= TimidAtMost;
 
     ConsumableManager consumableManager => field ??= Scene.Get<ConsumableManager>();
 
@@ -74,7 +78,8 @@ public sealed partial class BattleAI
 
         aggressiveness = (isLosing, aggressiveness) switch
         {
-            (true, > 5) => Between(1, 3),
+            // Two who had both lost heart would keep to their walls for ever.
+            (true, > 5) when !foe.battleAI.IsCowed => Between(1, TimidAtMost),
             (true, _) => Between(7, 10),
             (false, < 5) => aggressiveness + Between(3, 6),
             (false, <= 6) => aggressiveness + Between(2, 4),
