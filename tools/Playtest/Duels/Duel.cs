@@ -8,7 +8,7 @@ sealed record Duel(GladiatorClassDefinition One, GladiatorClassDefinition Two, i
 
     const int NoviceAttribute = 3;
 
-    /// <summary>Every pair of classes in turn, on either side, at every step; the arena and the extras are drawn by lot.</summary>
+    /// <summary>Every pair of classes in turn, on either side, at every step; arena and extras go by lot.</summary>
     public static IEnumerable<Duel> Series(int seed)
     {
         var lots = new Random(seed);
