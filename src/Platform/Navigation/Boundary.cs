@@ -5,11 +5,12 @@ sealed class Boundary(Vector2[][] rings)
 {
     const float TouchingDistance = 1e-4f;
 
-    readonly Side[] sides = [.. rings.SelectMany(ring => ring.Select((point, i) => new Side(point, ring[(i + 1) % ring.Length])))];
+    readonly Side[] sides =
+        [.. rings.SelectMany(ring => ring.Select((point, i) => new Side(point, ring[(i + 1) % ring.Length])))];
 
     /// <summary>The corners that jut into the ground: a shortest path bends nowhere else.</summary>
     public IEnumerable<Headland> Headlands => rings
-        .SelectMany(ring => ring.Select((point, i) => new Headland(ring[i == 0 ? ^1 : i - 1], point, ring[(i + 1) % ring.Length])))
+        .SelectMany(ring => ring.Select((tip, i) => new Headland(ring[i == 0 ? ^1 : i - 1], tip, ring[(i + 1) % ring.Length])))
         .Where(corner => Turn(corner.Before, corner.Tip, corner.After) > 0);
 
     /// <summary>Positive when a point lies to the left of a line, negative to its right.</summary>

@@ -14,7 +14,7 @@ public class FactionTests
     [InlineData(new[] { 100 }, 2, 99, new[] { None, None }, 99)]
     [InlineData(new[] { 100 }, 0, 1000, new int[0], 1000)]
     [InlineData(new int[0], 1, 1000, new[] { None }, 1000)]
-    public void Many_free_slots_buy_cheap_recruits_and_few_buy_dear_ones(int[] prices, int free, int power, int[] bought, int left)
+    public void Many_free_slots_buy_cheap_recruits_and_few_dear_ones(int[] prices, int free, int power, int[] bought, int left)
     {
         var faction = Of(prices, power);
 
@@ -79,7 +79,8 @@ public class FactionTests
     public void The_neutral_faction_comes_last_and_once_and_gains_nothing()
     {
         var (free, rome) = (Definition(100), Definition(100));
-        using var game = Playing(new() { neutralFaction = free, factions = [new() { faction = free }, new() { faction = rome }] });
+        using var game = Playing(
+            new() { neutralFaction = free, factions = [new() { faction = free }, new() { faction = rome }] });
         var table = FactionManager.Instance;
 
         table.factions[1].GainPower(100);

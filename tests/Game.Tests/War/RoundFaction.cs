@@ -11,7 +11,8 @@ static class RoundFaction
     public static Faction Usual(int power = 0) => Of([100, 150, 200, 300, 400], power);
 
     /// <summary>One general, five army slots and recruits of these prices.</summary>
-    public static Faction Of(int[] prices, int power = 0, int index = 0) => new(Definition(prices), index, false) { power = power };
+    public static Faction Of(int[] prices, int power = 0, int index = 0) =>
+        new(Definition(prices), index, false) { power = power };
 
     public static WarFactionDefinition Definition(params int[] prices) => new()
     {

@@ -53,7 +53,8 @@ public sealed partial class GameMaster
     {
         AnalyticsEvents.LeftMode(restart: false);
         ArenaMaster.Instance.CleanBlood();
-        Scene.Load(FactionManager.Existing?.Scenario.mapScene is { Length: > 0 } map ? map : WarScenarioDefinition.DefaultMapScene);
+        string? map = FactionManager.Existing?.Scenario.mapScene;
+        Scene.Load(string.IsNullOrEmpty(map) ? WarScenarioDefinition.DefaultMapScene : map);
     }
 
     static string? MenuSceneOf(GameMode mode) => mode switch

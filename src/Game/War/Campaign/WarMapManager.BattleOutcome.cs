@@ -54,8 +54,8 @@ public sealed partial class WarMapManager
         warMapUIManager.ShowPopup(news, defender.Position, Player.color, OutcomePopupScale);
         if (battle.playerPowerGained > 0)
         {
-            warMapUIManager.ShowPopup(
-                $"+{battle.playerPowerGained}p", defender.Position + BelowOutcome, PowerColour, SpoilsPopupScale, SpoilsPopupDelay);
+            string spoils = $"+{battle.playerPowerGained}p";
+            warMapUIManager.ShowPopup(spoils, defender.Position + BelowOutcome, PowerColour, SpoilsPopupScale, SpoilsPopupDelay);
         }
         CheckForFactionDestroyed(beaten.index);
     }

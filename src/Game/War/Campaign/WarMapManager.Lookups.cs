@@ -2,7 +2,8 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class WarMapManager
 {
-    public int FactionArmyCount(int faction) => Count(armies, faction, static (army, owner) => army.spawned && army.faction == owner);
+    public int FactionArmyCount(int faction) =>
+        Count(armies, faction, static (army, owner) => army.spawned && army.faction == owner);
 
     public int FactionTownCount(int faction) => Count(towns, faction, IsOwn);
 

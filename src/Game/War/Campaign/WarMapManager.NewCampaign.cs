@@ -5,7 +5,7 @@ public sealed partial class WarMapManager
     void SetupFactionsForNewGame()
     {
         var scenario = Factions.Scenario;
-        var chosen = Factions.factions.ElementAtOrDefault(PlayerFaction) is { neutral: false } faction ? faction.definition : null;
+        var chosen = Factions.factions.ElementAtOrDefault(PlayerFaction)?.definition;
         var players = (scenario.GetSetup(chosen) ?? scenario.factions.Find(setup => setup.playable))?.faction;
         Factions.SetFactions(StartingForces.DrawFactions(scenario, Factions.Variety, players));
         WarGameManager.Instance.playerFaction = Math.Max(Factions.IndexOf(players), 0);

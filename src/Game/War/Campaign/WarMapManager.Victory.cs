@@ -55,7 +55,8 @@ public sealed partial class WarMapManager
         warMapUIManager.GameOverMenu(winningFaction);
     }
 
-    bool IsWipedOut(Faction faction) => !faction.neutral && FactionArmyCount(faction.index) == 0 && !FactionHasATown(faction.index);
+    bool IsWipedOut(Faction faction) =>
+        !faction.neutral && FactionArmyCount(faction.index) == 0 && !FactionHasATown(faction.index);
 
     /// <summary>The faction that has met the terms of victory, if any has.</summary>
     public Faction? FindVictor()

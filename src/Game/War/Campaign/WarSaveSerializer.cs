@@ -20,11 +20,11 @@ public sealed partial class WarSaveSerializer(Army[] armies, Town[] towns, Facti
 
     public static int GetPlayerFaction(WarSave save, Faction[] factions) => FactionIndex(factions, save.playerFaction);
 
-    /// <summary>A save of the armies, towns, factions and log; the clock and the player's choices are left to the caller.</summary>
+    /// <summary>A save of the armies, towns, factions and log; the caller adds the clock and the player's choices.</summary>
     public WarSave Capture(IEnumerable<WarLogEntry> log) => new()
     {
         armies = [.. armies.Select(Capture)],
-        towns = [.. towns.Select(town => new WarTownSave { id = town.saveId, faction = town.Faction.saveId, units = UnitIds(town) })],
+        towns = [.. towns.Select(Capture)],
         factions = [.. factions.Select(faction => new WarFactionSave { id = faction.saveId, power = faction.power })],
         events =
         [
@@ -35,6 +35,8 @@ public sealed partial class WarSaveSerializer(Army[] armies, Town[] towns, Facti
 
     static string[] UnitIds(Force force) =>
         WarSaveFormat.UnitsToIds(force.units, unit => force.Faction.unitTypes.ElementAtOrDefault(unit)?.id);
+
+    static WarTownSave Capture(Town town) => new() { id = town.saveId, faction = town.Faction.saveId, units = UnitIds(town) };
 
     WarArmySave Capture(Army army)
     {

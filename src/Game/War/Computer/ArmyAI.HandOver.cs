@@ -16,9 +16,12 @@ public sealed partial class ArmyAI
             Wait();
     }
 
-    /// <summary>Carries on with the player's last order.</summary>
+    /// <summary>Carries on with the player's last order, which is newer than any from the save.</summary>
     public void AIOrderFromOldPlayerAction()
     {
+        if (Army.moving)
+            loadedOrder = null;
+
         if (Army.targetArmy is { } enemy)
             AttackArmy(enemy);
         else if (Army.targetTown is { } town && town.faction != Army.faction)

@@ -3,7 +3,7 @@ namespace Tarnwickfolk.Game;
 public sealed partial class Faction
 {
     /// <summary>Buys recruits, the best first, and leaves a slot empty where none was bought.</summary>
-    /// <param name="maxPowerCost">Only shapes how many of each rank are wanted: it is the treasury that limits the spending.</param>
+    /// <param name="maxPowerCost">Only shapes how many of each rank are wanted: the treasury limits the spending.</param>
     public int[] GetUnitsToRecruit(int maxUnitsToRecruit, int maxPowerCost)
     {
         var bought = new int[Math.Max(maxUnitsToRecruit, 0)];

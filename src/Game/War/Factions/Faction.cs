@@ -50,7 +50,8 @@ public sealed partial class Faction(WarFactionDefinition definition, int index, 
     public int RecruitRank(int unit) => Math.Max(unit - generalCount, -1);
 
     /// <summary>The recruit of the nearest rank that the faction has.</summary>
-    public int RecruitUnit(int rank) => RecruitCount == 0 ? UnitSlots.Empty : generalCount + Math.Clamp(rank, 0, RecruitCount - 1);
+    public int RecruitUnit(int rank) =>
+        RecruitCount == 0 ? UnitSlots.Empty : generalCount + Math.Clamp(rank, 0, RecruitCount - 1);
 
     public bool AffordsUnit(int unit) => IsUnit(unit) && power >= PowerOf(unit);
 

@@ -61,7 +61,7 @@ public sealed class FactionManager : Singleton<FactionManager>
     }
 
     /// <summary><see cref="Faction.None"/> for one that is not in play.</summary>
-    public int IndexOf(WarFactionDefinition? definition) => Array.FindIndex(factions, faction => faction.definition == definition);
+    public int IndexOf(WarFactionDefinition? definition) => Array.FindIndex(factions, entry => entry.definition == definition);
 
     public bool IsNeutral(int index) => factions.ElementAtOrDefault(index) is { neutral: true };
 

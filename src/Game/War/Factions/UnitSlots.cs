@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>The ten slots of an army or garrison: each holds an index into its faction's unit types, and slot 0 fights first.</summary>
+/// <summary>The ten slots of an army or garrison: indices into its faction's unit types, in their order of battle.</summary>
 public static class UnitSlots
 {
     public const int Size = 10;

@@ -12,11 +12,17 @@ public sealed partial class Army
     // Kept from the start, since it leaves the army in order to play where things happened.
     public IconAnim iconAnim { get; private set; } = null!;
 
-    SortingGroup SortingGroup => Get<SortingGroup>();
+    SortingGroup sortingGroup => Get<SortingGroup>();
 
-    public void SortOnTop() => (sortingOrderDefault, SortingGroup.order) = (SortingGroup.order, TopOrder);
+    Label unitCountText => iconTr.Child("UnitCountText").Get<Label>();
 
-    public void SortDefault() => SortingGroup.order = sortingOrderDefault;
+    SpriteView iconHeadSr => iconTr.Child("Head").Get<SpriteView>();
+
+    SpriteView iconHelmetSr => iconTr.Child("Head/Helmet").Get<SpriteView>();
+
+    public void SortOnTop() => (sortingOrderDefault, sortingGroup.order) = (sortingGroup.order, TopOrder);
+
+    public void SortDefault() => sortingGroup.order = sortingOrderDefault;
 
     protected override void OnCreate() => iconAnim = Child<IconAnim>("Army/IconAnim");
 
@@ -28,14 +34,12 @@ public sealed partial class Army
 
     void ShowUnits()
     {
-        iconTr.Child("UnitCountText").Get<Label>().text = $"{Strength}";
+        unitCountText.text = $"{Strength}";
         if (Faction.unitTypes.ElementAtOrDefault(GetBestUnit()) is not { } leader)
             return;
 
-        var helmet = iconTr.Child("Head/Helmet").Get<SpriteView>();
-        iconTr.Child("Head").Get<SpriteView>().sprite = leader.GetHeadSprite();
-        helmet.sprite = leader.GetHelmetSprite();
-        ItemColors.Apply(helmet, Faction.ItemColor);
+        (iconHeadSr.sprite, iconHelmetSr.sprite) = (leader.GetHeadSprite(), leader.GetHelmetSprite());
+        ItemColors.Apply(iconHelmetSr, Faction.ItemColor);
     }
 
     void ShowDeath()

@@ -59,7 +59,8 @@ public sealed partial class Army
     /// <summary>Arrives at a target that is already within reach, without waiting for time to run.</summary>
     public bool ReachDestinationIfAlreadyThere()
     {
-        if (!moving || (targetTown ?? (Force?)targetArmy) is not { } target || nav.DistanceTo(target.Position) > nav.stoppingDistance)
+        var target = targetTown ?? (Force?)targetArmy;
+        if (!moving || target is null || nav.DistanceTo(target.Position) > nav.stoppingDistance)
             return false;
 
         ReachedDestination();

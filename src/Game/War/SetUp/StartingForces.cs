@@ -2,7 +2,7 @@ using static Tarnwickfolk.Game.WarScenarioDefinition;
 
 namespace Tarnwickfolk.Game;
 
-/// <summary>Turns a scenario's wishes into the factions and units of a new campaign, with the variety that is asked for.</summary>
+/// <summary>Turns a scenario's wishes into the factions and units of a new campaign, with any variety asked for.</summary>
 public static class StartingForces
 {
     const int FewestFactions = 2;

@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>Deals out the towns at random: each faction starts far from the others, and grows by its nearest neighbours.</summary>
+/// <summary>Deals out the towns at random: each faction starts far from the others, and grows into what is nearest.</summary>
 public sealed class Territories
 {
     const float LeastLuck = 0.8f, MostLuck = 1.2f;
@@ -47,5 +47,6 @@ public sealed class Territories
         territory.Add(town);
     }
 
-    float SquaredDistance(int town, List<int> others) => others.Min(other => Vector3.DistanceSquared(places[town], places[other]));
+    float SquaredDistance(int town, List<int> others) =>
+        others.Min(other => Vector3.DistanceSquared(places[town], places[other]));
 }

@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>Sheets of fighters: every head of each race, each class at each step of its path, and every item worn.</summary>
+/// <summary>Sheets of fighters: every head of each race, each class at each step, every item and every war unit.</summary>
 sealed class WardrobeRoute : Route
 {
     public override void Walk(Tour tour)
@@ -12,6 +12,7 @@ sealed class WardrobeRoute : Route
         Sheets("races", database.races.SelectMany(Heads));
         Sheets("classes", database.classes.SelectMany(Steps));
         Sheets("items", Outfits(database));
+        Sheets("soldiers", database.warFactions.SelectMany(Soldiers));
 
         void Sheets(string name, IEnumerable<Action<CharacterStats>> looks)
         {
@@ -64,4 +65,11 @@ sealed class WardrobeRoute : Route
         foreach (var slot in EquipmentSlots.All)
             model.SetItem(slot, itemFor(slot));
     }
+
+    static IEnumerable<Action<CharacterStats>> Soldiers(WarFactionDefinition faction) =>
+        faction.recruits.Concat(faction.generals).Select<WarUnitDefinition, Action<CharacterStats>>(unit => model =>
+        {
+            model.ApplyPreset(unit);
+            model.itemColor = ItemColors.Find(faction.itemColor);
+        });
 }
