@@ -28,7 +28,7 @@ public sealed partial class Army
 
     void ShowArrival()
     {
-        iconTr.Get<SpriteView>().colour = Faction.color;
+        iconTr.Get<SpriteView>().colour = iconTr.Child("Colours").Get<SpriteView>().colour = Faction.color;
         iconAnim.ResetIcon();
     }
 

@@ -10,16 +10,17 @@ sealed class WarMapRoute : Route
     {
         var game = tour.Open("WarMap");
         var factions = FactionManager.Instance;
-        factions.SelectScenario(factions.Scenario);
+        var scenario = factions.Scenario;
+        factions.SelectScenario(scenario);
         foreach (var town in Scene.FindAll<Town>())
-            town.SetupTown(factions.IndexOf(factions.Scenario.GetTown(town.saveId)?.owner ?? factions.Scenario.neutralFaction), [2, 3]);
+            town.SetupTown(factions.IndexOf(scenario.GetTown(town.saveId)?.owner ?? scenario.neutralFaction), [2, 3]);
 
         var camera = Scene.Get<WarMapCamera>();
         var armies = Array.ConvertAll(Sights, Muster);
         FillViews(armies);
         foreach (var (sight, army) in Sights.Zip(armies))
         {
-            Scene.Find("Ring")!.SetParent(army.iconTr, keepWorldPose: false);
+            Scene.Find("SelectionRing")!.SetParent(army.iconTr, keepWorldPose: false);
             Scene.Find("Marker")!.Position = army.Position + new Vector3(-3, 0, 2);
             Shoot(sight.ToLowerInvariant(), army.Object);
         }
