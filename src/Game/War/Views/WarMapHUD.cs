@@ -8,13 +8,13 @@ public sealed class WarMapHUD : Component
     /// <summary>How far from the middle of the canvas the map's figures and log begin.</summary>
     public static float Edge => (GameMaster.GetDistToScreenXEdge() - Margin) * CanvasUnits;
 
-    FlashingFigure Power => field ??= new(Child<Label>("ContainerLeft/PowerText"));
+    FlashingFigure powerText => field ??= new(Child<Label>("ContainerLeft/PowerText"));
 
-    FlashingFigure Armies => field ??= new(Child<Label>("ContainerLeft/ArmiesText"));
+    FlashingFigure armiesText => field ??= new(Child<Label>("ContainerLeft/ArmiesText"));
 
-    FlashingFigure Towns => field ??= new(Child<Label>("ContainerLeft/TownsText"));
+    FlashingFigure townsText => field ??= new(Child<Label>("ContainerLeft/TownsText"));
 
-    Label Income => field ??= Child<Label>("ContainerLeft/PowerIncomeText");
+    Label powerIncomeText => field ??= Child<Label>("ContainerLeft/PowerIncomeText");
 
     SceneObject KeyHints => field ??= Child("ContainerCenter/PCKeys");
 
@@ -23,16 +23,16 @@ public sealed class WarMapHUD : Component
     public void SetPowerText(int power)
     {
         var text = $"{power}p";
-        Power.Show(text, power);
+        powerText.Show(text, power);
         var width = text.Length switch { <= 2 => 0.55f, 3 => 0.66f, 4 => 0.775f, _ => 0.9f };
-        Income.Object.LocalPosition = new(CanvasUnits * width, 0, 0);
+        powerIncomeText.Object.LocalPosition = new(CanvasUnits * width, 0, 0);
     }
 
-    public void SetPowerIncomeText(int income) => Income.text = $"(+{income}p)";
+    public void SetPowerIncomeText(int income) => powerIncomeText.text = $"(+{income}p)";
 
-    public void SetArmiesText(int armies, int armyLimit) => Armies.Show($"{armies}/{armyLimit}", armies, armyLimit);
+    public void SetArmiesText(int armies, int armyLimit) => armiesText.Show($"{armies}/{armyLimit}", armies, armyLimit);
 
-    public void SetTownsText(int towns) => Towns.Show($"{towns}/{TownsOnMap}", towns);
+    public void SetTownsText(int towns) => townsText.Show($"{towns}/{TownsOnMap}", towns);
 
     public void SetArmyControlledText(string text) => Child<Label>("ContainerCenter/ArmyControlledText").text = text;
 
@@ -47,8 +47,8 @@ public sealed class WarMapHUD : Component
     protected override void OnFrame()
     {
         KeyHints.Shown = UIEvents.KeysInUse;
-        Power.Fade();
-        Armies.Fade();
-        Towns.Fade();
+        powerText.Fade();
+        armiesText.Fade();
+        townsText.Fade();
     }
 }

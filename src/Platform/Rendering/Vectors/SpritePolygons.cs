@@ -4,7 +4,7 @@ using NetTopologySuite.Geometries;
 
 namespace Tarnwickfolk.Platform;
 
-/// <summary>Reads a sprite whose paths are each one filled polygon: "M x,y x,y … Z" for its outline, then for each hole.</summary>
+/// <summary>Reads a sprite whose paths are each one filled polygon: a ring for its outline, then one for each hole.</summary>
 static class SpritePolygons
 {
     const string Expected = "expected a path with a fill of #RRGGBB and rings of \"M x,y x,y x,y Z\" that do not cross";
