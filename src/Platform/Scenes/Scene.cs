@@ -44,8 +44,17 @@ public static class Scene
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
     /// <summary>The components of a type on shown objects.</summary>
-    public static IEnumerable<T> FindAll<T>() =>
-        Objects.Where(candidate => candidate.IsShownInScene).SelectMany(shown => shown.Components.OfType<T>());
+    public static IEnumerable<T> FindAll<T>()
+    {
+        foreach (var shown in Objects.Where(candidate => candidate.IsShownInScene))
+        {
+            for (var i = 0; i < shown.Components.Count; i++)
+            {
+                if (shown.Components[i] is T match)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>Like <see cref="Find(string)"/>, but throws when there is none.</summary>
     public static SceneObject Get(string path) =>

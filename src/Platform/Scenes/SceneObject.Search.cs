@@ -44,7 +44,16 @@ public sealed partial class SceneObject
     public IEnumerable<T> FindAll<T>() => Tree().SelectMany(member => member.components.OfType<T>());
 
     /// <summary>This object and all those under it, in file order.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        Stack<SceneObject> waiting = new([this]);
+        while (waiting.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--)
+                waiting.Push(next.children[i]);
+        }
+    }
 
     /// <summary>Adds a component; on a shown object it gets its creation call at once.</summary>
     public T Add<T>(T component) where T : Component

@@ -14,7 +14,16 @@ public sealed partial class WarMapManager
 
     public Town[] GetFactionTowns(int faction) => Array.FindAll(towns, town => town.faction == faction);
 
-    public Town? GetRandomFactionTown(int faction) => GetFactionTowns(faction).PickOne();
+    public Town? GetRandomFactionTown(int faction)
+    {
+        int toSkip = Rng.Range(0, FactionTownCount(faction));
+        foreach (var town in towns)
+        {
+            if (IsOwn(town, faction) && toSkip-- == 0)
+                return town;
+        }
+        return null;
+    }
 
     /// <summary>An index past the end gives the first slot, and a negative one the last.</summary>
     public Army? GetArmyInFactionAtIndex(int faction, int index)
