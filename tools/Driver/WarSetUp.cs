@@ -19,13 +19,19 @@ public sealed record WarSetUp
     /// <summary>Sends a running game onto the map, in place of any campaign that it has saved.</summary>
     public Driver Enter(Driver game)
     {
+        Choose();
+        SaveSystem.DeleteWar();
+        GameMaster.Instance.ToOverworldScene();
+        return game.WaitForScene(SceneName);
+    }
+
+    /// <summary>Makes these choices without leaving the scene.</summary>
+    public void Choose()
+    {
         var table = FactionManager.Existing ?? new SceneObject(nameof(FactionManager), null).Add<FactionManager>();
         var war = WarGameManager.Existing ?? new SceneObject(nameof(WarGameManager), null).Add<WarGameManager>();
         table.SelectScenario(FactionManager.FindScenario(Scenario) ?? throw new DriverException($"There is no {Scenario}."));
         (table.RandomSetup, table.TeamSize) = (RandomSetup, TeamSize);
         war.playerFaction = table.IndexOf(FactionManager.FindFaction(Faction));
-        SaveSystem.DeleteWar();
-        GameMaster.Instance.ToOverworldScene();
-        return game.WaitForScene(SceneName);
     }
 }

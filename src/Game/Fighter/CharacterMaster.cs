@@ -51,6 +51,9 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
 
     public AttackType GetAttType() => cMotor.GetAttType();
 
+    /// <summary>The distance along the ground.</summary>
+    public float GapTo(CharacterMaster other) => Math.Abs(other.Position.X - Position.X);
+
     public int GetHealth() => cStats.health;
 
     public bool GetHasShield() => cMotor.hasShield;

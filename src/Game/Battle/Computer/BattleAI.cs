@@ -85,5 +85,5 @@ public sealed partial class BattleAI : Component
             DecideAction(foe);
     }
 
-    float DistanceTo(CharacterMaster foe) => Math.Abs(foe.Position.X - Position.X);
+    float DistanceTo(CharacterMaster foe) => cMaster.GapTo(foe);
 }

@@ -44,16 +44,18 @@ public static class BattleTeams
         return fighter;
     }
 
-    /// <summary>The living opponent nearest along the ground; of two as near, the one created first.</summary>
-    public static CharacterMaster? NearestEnemy(CharacterMaster fighter)
+    public static CharacterMaster? NearestEnemy(CharacterMaster fighter) => Nearest(Other(fighter.Team), fighter.Position.X);
+
+    /// <summary>A team's living fighter nearest along the ground; of two as near, the one created first.</summary>
+    public static CharacterMaster? Nearest(Side team, float x)
     {
         CharacterMaster? nearest = null;
         var shortest = float.MaxValue;
-        foreach (var enemy in Team(Other(fighter.Team)))
+        foreach (var fighter in Team(team))
         {
-            var distance = Math.Abs(enemy.Position.X - fighter.Position.X);
-            if (enemy.IsAlive && distance < shortest)
-                (nearest, shortest) = (enemy, distance);
+            var distance = Math.Abs(fighter.Position.X - x);
+            if (fighter.IsAlive && distance < shortest)
+                (nearest, shortest) = (fighter, distance);
         }
 
         return nearest;

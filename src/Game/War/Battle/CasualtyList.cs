@@ -1,0 +1,32 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>Words one side's losses for the results: five rows of recruits and one of generals.</summary>
+public static class CasualtyList
+{
+    const int RecruitRows = 5;
+    const string Nobody = "-";
+
+    /// <param name="counts">How many of each unit type fell.</param>
+    public static string[] Of(Faction faction, int[] counts)
+    {
+        // Ranks keep their rows while they all fit; otherwise only those with losses are listed.
+        var recruits = Enumerable.Range(faction.generalCount, faction.RecruitCount)
+            .Where(unit => faction.RecruitCount <= RecruitRows || Fell(unit) > 0)
+            .Select(unit => Fell(unit) > 0 ? $"{Fell(unit)}x {NameOf(unit)}" : Nobody)
+            .ToList();
+        if (recruits.Count > RecruitRows)
+            recruits = [.. recruits.Take(RecruitRows - 1), Loc.Get("War/CasualtiesMore", recruits.Count - (RecruitRows - 1))];
+
+        var generals = Enumerable.Range(0, faction.generalCount).Where(unit => Fell(unit) > 0).Select(NameOf);
+        return
+        [
+            .. recruits,
+            .. Enumerable.Repeat(Nobody, RecruitRows - recruits.Count),
+            string.Join('\n', generals.DefaultIfEmpty(Nobody)),
+        ];
+
+        int Fell(int unit) => counts.ElementAtOrDefault(unit);
+
+        string NameOf(int unit) => faction.unitTypes[unit].displayName;
+    }
+}
