@@ -1,0 +1,98 @@
+namespace Tarnwickfolk.Game;
+
+/// <summary>Shows both sides before a battle. The player may reorder his own, and decline if he is the attacker.</summary>
+public sealed class WarBattleMenu : WarGridMenu
+{
+    static readonly Vector3 ConfirmPlace = new(120, -420, 0);
+
+    public required Button cancelBtn;
+    public required BalanceOfPowerDisplay bopDisplay;
+
+    /// <summary>True to fight, false to decline.</summary>
+    public event Action<bool>? battleConfirmed;
+
+    public bool playerIsAttacking { get; private set; }
+
+    public void OpenAsArmyBattle(Army attacker, Army defender, bool playerAttacks)
+    {
+        var (own, enemy) = playerAttacks ? (attacker, defender) : (defender, attacker);
+        Open(own, enemy, Loc.Get("War/BattleTitle"), playerAttacks);
+        if (!playerAttacks)
+            Sound.WarMapVoice(WarVoice.Ambushed);
+    }
+
+    public void OpenAsTownBattle(Army attacker, Town town) => Open(attacker, town, town.Object.Name, playerAttacks: true);
+
+    protected override void OnCreate()
+    {
+        Wire(confirmBtn, UiSound.StartFight, () => battleConfirmed?.Invoke(true));
+        Wire(cancelBtn, UiSound.Back, Close);
+        unitPage.disbandBtn.Clicked += () => Play(UiSound.Refused);
+        unitPage.disbandBtn.Get<RefusingFace>().Show(allows: false);
+        playerArmyDisplay.unitPressed += _ => PlayerUnitPressed();
+        otherDisplay.unitPressed += _ => EnemyUnitPressed();
+    }
+
+    protected override void GoBack()
+    {
+        Play(UiSound.Back);
+        var focus = UIEvents.Selected?.Object;
+        if (SelectedGrid is not null && (playerArmyDisplay.IsUnitButton(focus) || otherDisplay.IsUnitButton(focus)))
+            ToOverview();
+        else if (playerIsAttacking)
+            Close();
+    }
+
+    void Open(Army own, Force enemy, string title, bool playerAttacks)
+    {
+        playerIsAttacking = cancelBtn.Object.Shown = playerAttacks;
+        confirmBtn.Object.LocalPosition = playerAttacks ? ConfirmPlace : ConfirmPlace with { X = 0 };
+        Load(own, enemy, title);
+        LoadBattleInfo();
+        SetupNavigation();
+        FactionManager.Instance.PlayBattleMusic(enemy.faction);
+    }
+
+    void LoadBattleInfo()
+    {
+        SetFactionText("BattleInfo/FactionText", other.Faction);
+        SetText("BattleInfo/PowerRewardText/Value", $"{Maths.Round(WarGameManager.Instance.winPowerMultiplier * other.Strength)}p");
+        SetText("BattleInfo/StanceText", Loc.Get(playerIsAttacking ? "War/YouAttack" : "War/YouAreAttacked"));
+        SetText("BattleInfo/EnemyPowerText", $"{other.Strength}p");
+        SetText("BattleInfo/PlayerPowerText", $"{army.Strength}p");
+        Child<Image>("BattleInfo/EnemyEmblem").sprite = other.Faction.definition.icon;
+        Child<Image>("BattleInfo/PlayerEmblem").sprite = army.Faction.definition.icon;
+        bopDisplay.SetBalanceOfPower(army.Strength, other.Strength);
+    }
+
+    // An empty slot stays selected, so that the next unit pressed moves there.
+    void PlayerUnitPressed()
+    {
+        otherDisplay.DeselectUnit();
+        ToSubMenu(playerArmyDisplay.GetSelectedUnit() == UnitSlots.Empty ? Page.Overview : Page.Unit);
+    }
+
+    void EnemyUnitPressed()
+    {
+        playerArmyDisplay.DeselectUnit();
+        if (otherDisplay.GetSelectedUnit() == UnitSlots.Empty)
+            ToOverview();
+        else
+            ToSubMenu(Page.Unit);
+    }
+
+    void SetupNavigation()
+    {
+        var (lastOwn, lastEnemy) = (playerArmyDisplay.GetUnitButton(Rows - 1), otherDisplay.GetUnitButton(Rows - 1));
+        LinkGrid(playerArmyDisplay, otherDisplay.GetUnitButton, confirmBtn);
+        LinkGrid(otherDisplay, playerArmyDisplay.GetUnitButton, playerIsAttacking ? cancelBtn : confirmBtn);
+        SetNavigation(confirmBtn, lastOwn, null, playerIsAttacking ? cancelBtn : lastEnemy, lastOwn);
+        SetNavigation(cancelBtn, lastEnemy, null, lastEnemy, confirmBtn);
+    }
+
+    void Close()
+    {
+        CloseRanks();
+        battleConfirmed?.Invoke(false);
+    }
+}
