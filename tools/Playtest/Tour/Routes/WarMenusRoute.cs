@@ -23,8 +23,7 @@ sealed class WarMenusRoute : Route
         game.Campaign.warMapUIManager.ShowPopup(Loc.Get("War/PopupClash"), home.Position, home.Faction.color, 1);
         Stop("march");
 
-        legion.nav.Warp(home.Position);
-        game.TapOnMap(home).WaitFor("WarFriendlyTownMenu");
+        Enter(home);
         Stop("town");
         game.Tap("WarFriendlyTownMenu/PlayerUnits/UnitBtn0");
         Stop("town-unit");
@@ -35,10 +34,8 @@ sealed class WarMenusRoute : Route
         game.Click(game.PixelOf(home.Position + 0.4f * Vector3.UnitZ)).Press(Key.Down);
         Stop("selection");
 
-        var prize = game.Town("town.salona");
         game.Tap("CancelBtn");
-        legion.nav.Warp(prize.Position);
-        game.TapOnMap(prize).WaitFor("WarBattleMenu");
+        Enter(game.Town("town.massilia"));
         Stop("battle");
         game.Tap("WarBattleMenu/OtherUnits/UnitBtn0");
         Stop("battle-enemy-unit");
@@ -54,6 +51,12 @@ sealed class WarMenusRoute : Route
         Stop("won");
         Scene.Get<WarGameOverMenu>().GameOver(Faction.None);
         Stop("lost");
+
+        void Enter(Town town)
+        {
+            legion.nav.Warp(town.Position);
+            Scene.Get<WarMapPlayerInput>().MapTownHit(town);
+        }
 
         void Stop(string name)
         {
