@@ -3,8 +3,6 @@ namespace Tarnwickfolk.Game;
 /// <summary>The gladiator's quarters between fights: his progress, his skills and his equipment.</summary>
 public sealed class CMHome : CareerPage
 {
-    const int HalfYearsPerYear = 2;
-
     static readonly string[] PageTitles = ["Career/HomePageProgress", "Career/HomePageSkills", "Career/HomePageEquipment"];
     static readonly string[] SkillTitles = ["Career/CharismaLevel", "Career/WillpowerLevel", "Career/LootingLevel"];
 
@@ -106,7 +104,7 @@ public sealed class CMHome : CareerPage
                 ? Loc.Get("Career/FinalArenaReached")
                 : Loc.Get("Career/NextArenaAtLevel", GameMaster.GetCareerArenaLevel(arena + 1)),
             Loc.Get("Career/VictoriesDefeats", Career.cCurWins, Career.cCurBattles - Career.cCurWins),
-            Loc.Get("Career/Age", Career.cAge / HalfYearsPerYear));
+            Loc.Get("Career/Age", Career.AgeInYears));
     }
 
     void UpdateSkillButtons()

@@ -38,6 +38,8 @@ public sealed partial class GameMaster
 
     public CharacterStats cEnemyStats => field ??= Record("CEnemyStats");
 
+    public int AgeInYears => cAge / 2;
+
     /// <summary>Ends the gladiator's career; his gold, staff and stores pass to the next.</summary>
     public void KillCareerCharacter()
     {

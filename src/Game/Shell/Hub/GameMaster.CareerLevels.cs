@@ -24,6 +24,8 @@ public sealed partial class GameMaster
         (12500, "Career/Level-Legend", ArenaId.Colosseum),
     ];
 
+    public bool HasMaxFame => cCurFame >= MaxFame;
+
     /// <summary>The fame at which the next fight is the last.</summary>
     public static int GetCareerMaxFame() => MaxFame;
 
@@ -39,7 +41,7 @@ public sealed partial class GameMaster
         return level;
     }
 
-    public string GetCareerLevelName() => Loc.Get(CareerLevels[GetCareerLevel() - 1].Title);
+    public string GetCareerLevelName(int? fame = null) => Loc.Get(CareerLevels[GetCareerLevel(fame) - 1].Title);
 
     /// <summary>The fame at which the next level starts.</summary>
     public int GetNextCareerFame(int? fame = null) =>

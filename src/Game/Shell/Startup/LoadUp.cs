@@ -5,7 +5,7 @@ public sealed class LoadUp : Component
 {
     const string IntroScene = "Intro";
     const float ShortestWait = 0.5f, LongestWait = 1;
-    const float FadesPerSecond = 3;
+    const float FadeSeconds = 1f / 3;
     const float MakerSeconds = 0.5f, EmblemSeconds = 0.25f;
 
     public required FadeGroup loading, splashScreen, splashScreenQX;
@@ -16,15 +16,8 @@ public sealed class LoadUp : Component
         Run(Splash());
     }
 
-    static IEnumerator<Wait> Fade(FadeGroup picture, float from, float to)
-    {
-        for (float t = 0; t < 1;)
-        {
-            t += FadesPerSecond * Clock.Delta;
-            picture.opacity = Maths.Lerp(from, to, t);
-            yield return Wait.EndOfFrame;
-        }
-    }
+    static IEnumerator<Wait> Fade(FadeGroup picture, float from, float to) =>
+        Tween.Over(FadeSeconds, t => picture.opacity = Maths.Lerp(from, to, t));
 
     static IEnumerator<Wait> Present(FadeGroup picture, float seconds)
     {
