@@ -21,7 +21,7 @@ sealed unsafe class QuadBuffer
         uint location = 0;
         Describe(nameof(Vertex.Position), 4, VertexAttribPointerType.Float);
         Describe(nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
-        Describe(nameof(Vertex.Slot), 2, VertexAttribPointerType.Float);
+        Describe(nameof(Vertex.Slot), 3, VertexAttribPointerType.Float);
         Describe(nameof(Vertex.Tint), 4, VertexAttribPointerType.UnsignedByte);
         for (var shade = 0; shade < ShadeCount; shade++)
             Describe(nameof(Vertex.Shades), 4, VertexAttribPointerType.UnsignedByte, shade * sizeof(uint));

@@ -8,12 +8,12 @@ sealed class Shaders(GL gl)
     const string VertexSource = """
         layout(location = 0) in vec4 aPosition;
         layout(location = 1) in vec2 aUv;
-        layout(location = 2) in vec2 aSource;
+        layout(location = 2) in vec3 aSource;
         layout(location = 3) in vec4 aTint;
         layout(location = 4) in mat4 aShades;
         out vec2 uv;
         out vec4 tint;
-        flat out vec2 source;
+        flat out vec3 source;
         flat out mat4x3 shades;
 
         void main()
@@ -43,7 +43,7 @@ sealed class Shaders(GL gl)
         uniform sampler2D textures[4];
         in vec2 uv;
         in vec4 tint;
-        flat in vec2 source;
+        flat in vec3 source;
         flat in mat4x3 shades;
         out vec4 colour;
 
@@ -60,6 +60,8 @@ sealed class Shaders(GL gl)
             colour = read(uv);
             if (source.y > 0.0)
                 colour.rgb += shades * read(uv + vec2(source.y, 0.0));
+            if (source.z > 0.0)
+                colour.rgb = vec3(sqrt(dot(colour.rgb, vec3(0.55, 0.35, 0.1)) * colour.a));
             colour *= tint;
         }
         """;

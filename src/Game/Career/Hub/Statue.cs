@@ -7,6 +7,8 @@ public sealed class Statue : Component
     public required CharacterSprites cHSSprites;
     public required Label cHSName, cHSFame;
 
+    public Colour marble;
+
     /// <summary>Where the fame starts for each length of its text, so that it stays in the middle of the plaque.</summary>
     public required float[] fameStart;
 
@@ -17,6 +19,7 @@ public sealed class Statue : Component
         cHSSprites.cStats.PasteCharacterStats(gladiator);
         cHSSprites.cStats.UpdateMeleeAndArmorStats();
         cHSSprites.UpdateAllSprites();
+        cHSSprites.ColorAllSprites(marble);
 
         cHSName.text = gladiator.name;
         cHSFame.text = Loc.Number(fame);

@@ -46,6 +46,7 @@ sealed class Batcher
 
         var uv = paint.Uv;
         var bottom = new Vertex { Slot = slot, WeightsOffset = paint.WeightsOffset, Tint = paint.Tint, Shades = paint.Shades };
+        bottom.Bleach = paint.IsBleached ? 1 : 0;
         var top = bottom with { Tint = paint.TopTint };
         vertices.Add(bottom with { Position = corners.BottomLeft, Uv = uv.Min });
         vertices.Add(bottom with { Position = corners.BottomRight, Uv = new Vector2(uv.Max.X, uv.Min.Y) });

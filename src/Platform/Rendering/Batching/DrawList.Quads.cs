@@ -10,6 +10,9 @@ public sealed partial class DrawList
     /// <summary>Multiplies the opacity of all that is added; a group that changes it puts it back afterwards.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Whether sprites are added without their colours; see <see cref="BleachGroup"/>.</summary>
+    internal bool IsBleaching { get; set; }
+
     /// <summary>The camera that is drawing.</summary>
     public Camera Camera { get; private set; } = null!;
 
@@ -32,7 +35,8 @@ public sealed partial class DrawList
             return;
 
         var cell = Atlas.CellOf(sprite);
-        batcher.Add(corners, new Paint(cell.Page, cell.UvOf(part), tint, cell.WeightsOffset, (palette ?? Palette.Key).Packed));
+        var paint = new Paint(cell.Page, cell.UvOf(part), tint, cell.WeightsOffset, (palette ?? Palette.Key).Packed);
+        batcher.Add(corners, paint with { IsBleached = IsBleaching });
     }
 
     /// <summary>Stretches a sprite's middle over a box and keeps its borders, at that many units to an SVG unit.</summary>

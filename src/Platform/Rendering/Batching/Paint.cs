@@ -5,5 +5,7 @@ readonly record struct Paint(Texture Texture, Rect Uv, uint Tint, float WeightsO
 {
     public uint TopTint { get; init; } = Tint;
 
-    public bool Recolours => WeightsOffset > 0;
+    public bool IsBleached { get; init; }
+
+    public bool Recolours => WeightsOffset > 0 || IsBleached;
 }

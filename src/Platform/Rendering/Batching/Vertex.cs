@@ -14,6 +14,9 @@ public struct Vertex
     /// <summary>How far right of <see cref="Uv"/> the shades' weights lie; 0 when it is not recoloured.</summary>
     public float WeightsOffset;
 
+    /// <summary>1 to draw it in pale greys before it is tinted, and otherwise 0.</summary>
+    public float Bleach;
+
     /// <summary>Premultiplied RGBA bytes.</summary>
     public uint Tint;
 
