@@ -7,7 +7,7 @@ public sealed partial class Driver
     /// <summary>The page of the career's hub that is on the screen; none during a dialogue.</summary>
     public CareerStage? CareerPage => Scene.Find<CareerMenus>() is { inDialogue: false } hub ? hub.menuStage : null;
 
-    /// <summary>Saves a career of one new murmillo named Verus, with the story told to its end, and opens the hub on a page.</summary>
+    /// <summary>Saves the career of a new murmillo named Verus, with the story all told, and opens the hub on a page.</summary>
     /// <param name="arrange">Changes the career before it is saved.</param>
     public Driver OpenCareer(CareerStage stage, Action<GameMaster>? arrange = null)
     {

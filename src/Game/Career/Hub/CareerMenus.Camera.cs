@@ -9,18 +9,10 @@ public sealed partial class CareerMenus
     /// <summary>The camera's place for each <see cref="HubView"/>.</summary>
     public required Vector2[] views;
 
-    /// <summary>What turns the quarters into the surgery: the night, the table and the gladiator on it.</summary>
-    public required SceneObject surgery;
-    public required CharacterSprites patient;
-
     Sequence? moveCamEnum;
 
     public void MoveMenuCamera(HubView view, bool instantly)
     {
-        surgery.Shown = view == HubView.Surgery && !CareerStory.HasOutlivedTheArena;
-        if (surgery.Shown)
-            LayOnTable(Career.cPlayerStats);
-
         var target = views[(int)view].WithZ(camTr.Position.Z);
         moveCamEnum?.Stop();
         if (instantly)
@@ -36,13 +28,6 @@ public sealed partial class CareerMenus
         CareerStage.Surgeon or CareerStage.Death => HubView.Surgery,
         _ => HubView.Quarters,
     };
-
-    void LayOnTable(CharacterStats gladiator)
-    {
-        patient.StatsToSprites(gladiator);
-        patient.SetWeaponSprites(null);
-        patient.SetCharacterSprite(SpriteSlot.Shield, null);
-    }
 
     IEnumerator<Wait> Travel(Vector3 target)
     {

@@ -15,6 +15,8 @@ public sealed partial class CareerMenus
         UISprite.Set(titleImg, titleSprite[(int)stage], titleScale);
         titleText.text = Loc.Get(titleKey[(int)stage]);
         menuToLoad = null;
+        surgery.Object.Shown = ViewOf(stage) == HubView.Surgery && !CareerStory.HasOutlivedTheArena;
+        surgery.Admit(Career.cPlayerStats, isAlive: stage == CareerStage.Surgeon);
 
         if (ShouldProgressStory())
         {
@@ -46,8 +48,8 @@ public sealed partial class CareerMenus
         helpBtn.Object.Shown = HelpTopicOf(stage) is not null;
         goldGo.Shown = stage != CareerStage.Customization;
 
-        // These follow a fight, so there is nowhere to travel from.
-        MoveMenuCamera(ViewOf(stage), instantly: stage is CareerStage.UpgradeSelection or CareerStage.Surgeon or CareerStage.Death);
+        bool followsFight = stage is CareerStage.UpgradeSelection or CareerStage.Surgeon or CareerStage.Death;
+        MoveMenuCamera(ViewOf(stage), instantly: followsFight);
 
         if (page.cardAt is { } place)
         {

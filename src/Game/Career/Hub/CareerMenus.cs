@@ -14,6 +14,7 @@ public sealed partial class CareerMenus : MenuBase
     public required CharacterCard curCharCard;
     public required Button helpBtn;
     public required HelpMenu helpMenu;
+    public required Surgery surgery;
 
     float titleScale;
 

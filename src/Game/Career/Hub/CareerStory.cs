@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>What the lanista has to say, and when. The story is the player's: no second career hears it again but for its end.</summary>
+/// <summary>What the lanista has to say, and when. Only its last step is told again in a later career.</summary>
 public static class CareerStory
 {
     const int ChampionLevel = 14;

@@ -14,6 +14,9 @@ public sealed class CMUpgradeSelection : CareerPage
     public required Label upgradeDescription, upgradePriceText;
     public required UIMenuButton usSelectBtn;
 
+    /// <summary>Stands in the place of the price until something is chosen.</summary>
+    public required SceneObject hint;
+
     Upgrade? usSelected;
 
     CharacterStats usCharacterStats => usCharacterCard.Stats;
@@ -62,7 +65,7 @@ public sealed class CMUpgradeSelection : CareerPage
         if (usPrice > 0)
             Play(UiSound.Coins);
         Hub.ShowGold(usPrice);
-        upgradePriceText.Object.Shown = true;
+        (hint.Shown, upgradePriceText.Object.Shown) = (false, true);
         upgradePriceText.ShowPrice(usPrice);
         usSelectBtn.Light(AffordsUpgrade);
     }

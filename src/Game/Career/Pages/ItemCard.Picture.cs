@@ -14,7 +14,7 @@ public sealed partial class ItemCard
     /// <summary>The second one shows the other glove.</summary>
     public required SpriteView itemSprite, itemSprite2;
 
-    /// <summary>By <see cref="EquipmentSlot"/>: the piece of a lay figure that wears the item, and the item's place on it.</summary>
+    /// <summary>By <see cref="EquipmentSlot"/>: the piece of a body that wears the item, and the item's place on it.</summary>
     public required SceneObject?[] props;
     public required Vector2[] itemSpritePos;
 

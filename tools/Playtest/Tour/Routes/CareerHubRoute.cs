@@ -13,6 +13,7 @@ sealed class CareerHubRoute : Route
         BetweenFights();
         AfterAWin();
         AfterADefeat();
+        AfterFreedom();
     }
 
     static void MakeVeteran(GameMaster career)
@@ -40,6 +41,10 @@ sealed class CareerHubRoute : Route
         Stop("looks");
         game.Tap("CustName");
         Stop("name");
+        game.Type(new string('\b', CMCustomization.NameMaxLength) + "Hercules").Press(Key.Enter).Tap("CustConfirm").HearOut();
+        Stop("hercules");
+        game.Tap("Home/Back").Step(8);
+        Stop("travelling", seconds: 0);
     }
 
     void BetweenFights()
@@ -86,6 +91,20 @@ sealed class CareerHubRoute : Route
         Stop("new-statue", seconds: 1.5f);
         game.HearOut().Press(Key.Up, Key.Up);
         Stop("statue");
+    }
+
+    void AfterFreedom()
+    {
+        game = tour.Open("Empty").OpenCareer(CareerStage.Death, career =>
+        {
+            career.cPlayerStats.CareerEndEnemy();
+            career.cPlayerStats.name = "Mummius Magnus";
+            (career.cCurFame, career.cCurBattles, career.cCurWins) = (GameMaster.GetCareerMaxFame(), 41, 39);
+            career.cStaff.Fill(GameMaster.MaxStaffLevel);
+        });
+        Stop("freed");
+        game.Tap("Death/Select").HearOut().Tap("StaffBtn2");
+        Stop("legend");
     }
 
     void Help(string name)

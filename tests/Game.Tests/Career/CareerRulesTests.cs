@@ -1,0 +1,161 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class CareerRulesTests : IDisposable
+{
+    const int Rolls = 3000;
+
+    readonly Driver game = Driver.InScene("Empty");
+
+    public CareerRulesTests()
+    {
+        Gladiator.ClearAll();
+        Opponent.ClearAll();
+    }
+
+    static CharacterStats Gladiator => GameMaster.Instance.cPlayerStats;
+
+    static CharacterStats Opponent => GameMaster.Instance.cEnemyStats;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 33, 58)]
+    [InlineData(5, 33, 90)]
+    [InlineData(5, 60, 63)]
+    [InlineData(1, 91, 0)]
+    [InlineData(1, 120, 0)]
+    public void A_revival_is_likelier_with_a_better_surgeon_and_a_younger_man(int level, int age, int chance) =>
+        Assert.Equal(chance, SurgeonRules.Chance(level, age));
+
+    [Theory]
+    [InlineData(1, 200, 175)]
+    [InlineData(3, 100, 92)]
+    [InlineData(1, 100, 88)]
+    public void A_revival_costs_maximum_health_with_halves_rounded_to_even(int level, int before, int after) =>
+        Assert.Equal(after, SurgeonRules.MaxHealthAfter(level, before));
+
+    [Fact]
+    public void The_chances_shown_are_the_chances_had()
+    {
+        Assert.Equal(0, Share(() => SurgeonRules.Survives(0)));
+        Assert.Equal(1, Share(() => SurgeonRules.Survives(100)));
+        Assert.InRange(Share(() => SurgeonRules.Survives(58)), 0.55, 0.61);
+        Assert.InRange(Share(() => SpyRules.Succeeds(SpyRules.Success(SpyAction.DamageHealth, level: 5))), 0.88, 0.92);
+        Assert.InRange(Share(() => SpyRules.Succeeds(SpyRules.Success(SpyAction.StealEquipment, level: 5))), 0.47, 0.53);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 9, 21, 43)]
+    [InlineData(10, 21, 48, 65, 93)]
+    [InlineData(200, 90, 109, 90, 109)]
+    public void Opponents_grow_harder_with_every_fight(int fights, int leastSkill, int mostSkill, int leastGear, int mostGear)
+    {
+        Assert.Equal((leastSkill, mostSkill), Range(() => OpponentRules.RollDifficulty(fights).Skill));
+        Assert.Equal((leastGear, mostGear), Range(() => OpponentRules.RollDifficulty(fights).Equipment));
+    }
+
+    [Theory]
+    [InlineData(0, ArenaId.Ludus, 30, 59, 20, 49)]
+    [InlineData(5, ArenaId.Hispania, 65, 103, 30, 59)]
+    [InlineData(200, ArenaId.Colosseum, 1110, 1149, 420, 449)]
+    [InlineData(600, ArenaId.Gallia, 1015, 1029, 1000, 1000)]
+    public void Fights_pay_more_as_they_go_on(int fights, ArenaId arena, int leastFame, int mostFame, int leastGold, int mostGold)
+    {
+        Assert.Equal((leastFame, mostFame), Range(() => OpponentRules.RollFame(fights, arena)));
+        Assert.Equal((leastGold, mostGold), Range(() => OpponentRules.RollGold(fights)));
+    }
+
+    [Fact]
+    public void Classes_open_with_the_arena_for_opponents_and_with_the_best_career_for_recruits()
+    {
+        var classes = ItemManager.Instance.Classes;
+        Assert.Equal([3, 4, classes.Count], new[] { 1, 2, 3 }.Select(level => RecruitRules.ClassPool(level).Count));
+
+        classes[^1].locked = true;
+        Assert.Equal(classes.Take(3), OpponentRules.ClassPool(fights: 1, ArenaId.Colosseum));
+        Assert.Equal(classes.Take(3), OpponentRules.ClassPool(fights: 2, ArenaId.Hispania));
+        Assert.Equal(classes.Take(4), OpponentRules.ClassPool(fights: 2, ArenaId.Gallia));
+        Assert.Equal(classes, OpponentRules.ClassPool(fights: 2, ArenaId.Macedonia));
+        classes[^1].locked = false;
+    }
+
+    [Fact]
+    public void The_spy_harms_an_opponent_but_leaves_him_standing()
+    {
+        (Opponent.maxHealth, Opponent.strength, Opponent.endurance) = (150, 2, 1);
+        Assert.Equal((30, 24), SpyRules.Injure(Opponent));
+        Assert.Equal((120, 96), (Opponent.maxHealth, Opponent.health));
+
+        Assert.True(SpyRules.HasTarget(SpyAction.DamageAttributes, Opponent));
+        Assert.Equal((1, 0), SpyRules.Weaken(Opponent));
+        Assert.False(SpyRules.HasTarget(SpyAction.DamageAttributes, Opponent));
+        Assert.False(SpyRules.HasTarget(SpyAction.DestroyShield, Opponent));
+
+        Assert.Equal(12, SpyRules.Demoralize(Opponent).MaxHealthLost);
+        Assert.Equal((108, 108), (Opponent.maxHealth, Opponent.health));
+        Opponent.maxHealth = 1;
+        Assert.Equal((15, 30), Range(() => SpyRules.Demoralize(Opponent).Fame));
+        Assert.Equal((1, 1), (Opponent.maxHealth, Opponent.health));
+    }
+
+    [Fact]
+    public void The_spy_steals_only_what_is_better_and_of_the_gladiators_own_class()
+    {
+        Equip(Gladiator, "armor.mail-shirt", "helmet.laurel");
+        Equip(Opponent, "armor.baldric", "helmet.sea-king", "shield.sun-disc", "weapon.xiphos", "shoes.hobnails");
+        Assert.Equal([EquipmentSlot.Weapon, EquipmentSlot.Shoes], SpyRules.WorthStealing(Gladiator, Opponent));
+
+        SpyRules.Steal(Gladiator, Opponent, EquipmentSlot.Weapon);
+        SpyRules.Steal(Gladiator, Opponent, EquipmentSlot.Shoes);
+        Assert.Equal(("weapon.xiphos", "shoes.hobnails"), (Gladiator.weapon?.id, Gladiator.shoes?.id));
+        Assert.Equal(("weapon.rusty-sword", null), (Opponent.weapon?.id, Opponent.shoes));
+    }
+
+    [Fact]
+    public void Upgrades_end_at_the_best_item_a_special_one_and_the_limits_of_the_class()
+    {
+        Assert.Equal(Enum.GetValues<Upgrade>(), Buyable());
+
+        Equip(Gladiator, "armor.emperor", "weapon.eagle-sword", "helmet.laurel");
+        (Gladiator.throwables, Gladiator.strength) = (3, Gladiator.gladiatorClass!.maxStrength);
+        Assert.Equal(
+            [Upgrade.Gloves, Upgrade.Shield, Upgrade.Pants, Upgrade.Shoes, Upgrade.Endurance, Upgrade.MaxHealth], Buyable());
+
+        (Gladiator.gladiatorClass, Gladiator.strength, Gladiator.throwables) = (null, 1, 0);
+        Assert.Equal([Upgrade.Strength, Upgrade.Endurance, Upgrade.MaxHealth], Buyable());
+        Assert.Equal(25, UpgradeRules.GetUpgradeAmount(Gladiator, Upgrade.MaxHealth));
+
+        static IEnumerable<Upgrade> Buyable() => Enum.GetValues<Upgrade>().Where(each => UpgradeRules.CanBuy(Gladiator, each));
+    }
+
+    [Theory]
+    [InlineData("Gladius", "Gladius")]
+    [InlineData("Spartan Helm", "Spartan Helm")]
+    [InlineData("Gladiator Helmet", "Gladiator\n Helmet")]
+    [InlineData("一二三四五六", "一二三四五六")]
+    [InlineData("一二三四五六七", "一二三四\n五六七")]
+    public void A_long_name_on_an_item_card_is_broken_once(string name, string shown) =>
+        Assert.Equal(shown, ItemCard.FitText(name, width: 7));
+
+    [Theory]
+    [InlineData("Marcus  Verus", "Marcus Verus")]
+    [InlineData("Ben-Hur- '", "Ben-Hur")]
+    [InlineData(" -' ", "")]
+    [InlineData("Vercingetorixes", "Vercingetorixe")]
+    public void A_typed_name_is_tidied(string typed, string name) => Assert.Equal(name, CMCustomization.CleanName(typed));
+
+    static double Share(Func<bool> trial) => Enumerable.Range(0, Rolls).Average(_ => trial() ? 1 : 0);
+
+    static (int Least, int Most) Range(Func<int> roll)
+    {
+        var results = Enumerable.Range(0, Rolls).Select(_ => roll()).ToList();
+        return (results.Min(), results.Max());
+    }
+
+    static void Equip(CharacterStats fighter, params string[] ids)
+    {
+        var items = EquipmentSlots.All.SelectMany(ItemManager.Instance.database.GetSlot).OfType<EquipmentDefinition>();
+        foreach (var item in ids.Select(id => items.First(each => each.id == id)))
+            fighter.SetItem(item.slot, item);
+    }
+}
