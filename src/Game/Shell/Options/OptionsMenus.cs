@@ -90,10 +90,15 @@ public sealed partial class OptionsMenus : MenuBase
 
     void WriteLabels()
     {
-        subMenuText.text = Loc.Get(curSubMenu == GameplayPage ? "OptionsMenus/Gameplay" : "Options/VideoAndAudio");
-        explanationMobileText.text = curSubMenu == GameplayPage
-            ? Loc.Get("OptionsMenus/MaxRagdollsTheNumberOf")
-            : Loc.Get(explanationMobileVariation ? "Options/ExplanationScreenSize" : "Options/ExplanationLowerResolution");
+        SetSubMenuText();
         LoadOptions();
+        SetExplanationText();
     }
+
+    void SetSubMenuText() =>
+        subMenuText.text = Loc.Get(curSubMenu == GameplayPage ? "OptionsMenus/Gameplay" : "Options/VideoAndAudio");
+
+    void SetExplanationText() => explanationMobileText.text = curSubMenu == GameplayPage
+        ? Loc.Get("OptionsMenus/MaxRagdollsTheNumberOf")
+        : Loc.Get(explanationMobileVariation ? "Options/ExplanationScreenSize" : "Options/ExplanationLowerResolution");
 }

@@ -16,5 +16,8 @@ sealed class MainMenuRoute : Route
         tour.Stop("options-reset");
         game.Tap("CancelBtn").Tap("ArrowRight").Wait(0.2f);
         tour.Stop("options-video");
+
+        tour.Open("MainMenus", new() { Prepare = CloudRival.LeaveIn }).SignIn().WaitFor("CloudPopup/Body").Wait(0.5f);
+        tour.Stop("cloud");
     }
 }

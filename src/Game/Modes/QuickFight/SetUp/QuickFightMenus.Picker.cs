@@ -48,7 +48,7 @@ public sealed partial class QuickFightMenus
             ShowPicker(pieces, piece);
         }
 
-        cmCategoryBtns[(int)PieceCategory.Color].icon!.colour = cmCharacterStats.itemColor?.mid ?? Colour.White;
+        UpdateColorIcon();
         ShowEditedFighter();
     }
 
@@ -74,6 +74,9 @@ public sealed partial class QuickFightMenus
         foreach (var button in cmCategoryBtns)
             SetNavigation(button, null, cmNextItemBtn, cmCategoryBtns.StepFrom(button, -1), cmCategoryBtns.StepFrom(button, 1));
     }
+
+    void UpdateColorIcon() =>
+        cmCategoryBtns[(int)PieceCategory.Color].icon!.colour = cmCharacterStats.itemColor?.mid ?? Colour.White;
 
     void ShowPicker(List<Piece> pieces, Piece piece)
     {

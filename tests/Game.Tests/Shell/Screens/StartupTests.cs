@@ -1,0 +1,41 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_splash_counts_the_launch_and_gives_way_to_the_intro_within_four_seconds()
+    {
+        using var game = Driver.Launch().WaitForScene("Intro");
+
+        // Half a second to a second, five fades of a third, and two holds.
+        Assert.InRange(Clock.Time, 0.5 + 5 / 3.0 + 0.75, 3.7);
+        Assert.Equal(1, SaveSystem.Settings.startUps);
+    }
+
+    [Fact]
+    public void The_intro_ignores_a_press_held_from_the_splash_and_waits_for_a_new_one_to_lift()
+    {
+        using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn });
+        game.Engine.Input.SetMouseButton(true);
+        game.WaitForScene("Intro").Engine.Input.SetMouseButton(false);
+        game.Wait(1).Engine.Input.SetMouseButton(true);
+        game.Wait(1);
+        Assert.Equal("Intro", Scene.Name);
+
+        game.Engine.Input.SetMouseButton(false);
+        game.WaitForScene("MainMenus", seconds: 0.2f);
+    }
+
+    [Fact]
+    public void A_new_player_hears_the_tutorials_music_after_five_seconds_and_a_pad_takes_him_there()
+    {
+        using var game = Driver.InScene("Intro").Wait(4.9f);
+        Assert.Equal(MusicTrack.None, SoundManager.instance.musicPlaying);
+        game.Wait(0.2f);
+        Assert.Equal(MusicTrack.Tutorial, SoundManager.instance.musicPlaying);
+
+        game.Press(PadButton.Start).WaitForScene("Tutorial");
+
+        Assert.True(GameMaster.Instance.firstTutorial);
+    }
+}
