@@ -20,6 +20,7 @@ public sealed partial class WarSaveSerializer
         }
     }
 
+    /// <summary>An army of which no unit is left stays off the map, since it could not fight a battle.</summary>
     public void ApplyArmies(WarSave save)
     {
         foreach (var record in save.armies.Where(record => record.spawned))
@@ -31,6 +32,9 @@ public sealed partial class WarSaveSerializer
             }
 
             ApplyUnits(record.units, army);
+            if (army.GetUnitCount() == 0)
+                continue;
+
             army.PutOnMap(record.position);
             army.nav.Heading = record.rotationY;
             army.ai.LoadAIOrderAndTarget(OrderOf(record));
