@@ -39,6 +39,9 @@ public static class Clock
     /// <summary>How far game time has gone from the last physics step towards the next, from 0 to 1.</summary>
     internal static float StepFraction => Maths.Clamp01((float)(unstepped / StepLength));
 
+    /// <summary>Sets the scale to 0, and also drops the steps and game time that this frame still had to run.</summary>
+    public static void StopAtOnce() => (Scale, frameDelta, unstepped) = (0, 0, unstepped % StepLength);
+
     internal static void Reset(Func<DateTime> utcNow)
     {
         calendar = utcNow;

@@ -98,6 +98,24 @@ public class CampaignRulesTests
         Assert.True(game.Army(Gauls).spawned);
     }
 
+    [Theory]
+    [InlineData(1.00f)]
+    [InlineData(1.02f)]
+    [InlineData(1.04f)]
+    public void Two_armies_that_chase_each_other_fight_with_the_player_defending(float apart)
+    {
+        using var game = Launch(save =>
+        {
+            save.Place(Legion, "town.lugdunum", 0, 1);
+            save.Place(Gauls, "town.lugdunum", apart, Overwhelming).Chase(Legion);
+        });
+
+        game.Army(Legion).SetArmyAsDestination(game.Army(Gauls));
+        game.LetRun(1);
+
+        Assert.Equal((true, false), (game.IsShown("WarBattleMenu"), game.IsShown("WarBattleMenu/CancelBtn")));
+    }
+
     [Fact]
     public void An_army_that_the_player_leaves_carries_out_his_last_order()
     {
@@ -153,7 +171,7 @@ public class CampaignRulesTests
                 (save.day, save.dayTimer) = (day, 0.01f);
                 save.FreeAllTowns();
                 save.towns[..towns].ForEach(town => town.faction = holder);
-                save.Place(Gauls, "town.londinium", 0, 1);
+                save.Place(Gauls, "town.calisia", -2, 1);
             },
             scenario);
 

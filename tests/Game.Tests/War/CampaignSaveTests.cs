@@ -12,11 +12,11 @@ public class CampaignSaveTests
         var setUp = new WarSetUp { Scenario = scenario, Faction = "faction.egypt", RandomSetup = random, TeamSize = 5 };
         using var game = setUp.Launch(new() { FrameRate = 10 });
         game.Campaign.SetSpeedIndex(2);
-        for (int visit = 0; visit < 8; visit++)
+        for (int visit = 0; visit < 6; visit++)
         {
-            // A full treasury keeps the player in the war.
+            // Enough to keep the player in the war, and too little to win it so soon.
             var map = game.Campaign;
-            map.Factions.factions[map.PlayerFaction].power = Faction.MaxPower;
+            map.Factions.factions[map.PlayerFaction].power = 2000;
             game.LetComputerLead().Wait(11.3f).WaitUntil(() => map.FactionArmyCount(map.PlayerFaction) > 0);
             map.warMapPlayerInput.SetArmyToControl(map.FactionArmies(map.PlayerFaction).Last(OnMap));
             var (seen, saved) = (Seen(game), Saved(game));
@@ -48,7 +48,6 @@ public class CampaignSaveTests
         game.Minimise(TimeSpan.Zero).Relaunch(WarSetUp.SceneName, killed);
 
         Assert.Equal(before, Seen(game));
-        game.LetRun(0.1f).WaitFor("WarBattleMenu", 1);
     }
 
     [Fact]

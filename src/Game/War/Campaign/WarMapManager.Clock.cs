@@ -56,7 +56,14 @@ public sealed partial class WarMapManager
     }
 
     /// <summary>Gives time back to the map, after a menu has stopped it.</summary>
-    public void ResumeTime() => Clock.Scale = MapPaused ? 0 : Speed;
+    public void ResumeTime()
+    {
+        // At once, or a campaign would move on by the frame in which it is loaded.
+        if (MapPaused)
+            Clock.StopAtOnce();
+        else
+            Clock.Scale = Speed;
+    }
 
     void HandleTimeProgression()
     {

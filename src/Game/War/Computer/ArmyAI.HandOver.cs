@@ -47,8 +47,11 @@ public sealed partial class ArmyAI
     /// <summary>Drops a loaded order that was for or against a beaten army, whose slot may be mustered again at once.</summary>
     public void ForgetLoadedOrderAbout(Army beaten)
     {
-        if (beaten == Army || loadedOrder == new ArmyOrder(Goal.Attack, Map.GetArmyId(beaten)))
-            loadedOrder = null;
+        if (beaten != Army && loadedOrder != new ArmyOrder(Goal.Attack, Map.GetArmyId(beaten)))
+            return;
+
+        loadedOrder = null;
+        Wait();
     }
 
     protected override void OnStep()

@@ -103,7 +103,10 @@ public sealed partial class Army
 
     void Engage(Army other)
     {
-        if (other.spawned && other.faction != faction)
+        // Where both seek the fight, the player is the defender, even if he is there a step sooner.
+        if (IsControlled && other.targetArmy == this)
+            other.ReachedDestination();
+        else if (other.spawned && other.faction != faction)
             (IsControlled || other.IsControlled ? engagedArmy : attackedArmy)?.Invoke(this, other);
     }
 
