@@ -67,14 +67,12 @@ public sealed partial class BattleRoster : Component
         var isReused = !inBattle.Add(fighter);
         (fighter.lastAttacker, fighter.shieldDestroyed) = (null, false);
         dress(fighter);
-        if (isReused)
-        {
-            battleMaster.ForgetHUDFighter(fighter);
 
-            // One who fell as the player's was left with nobody to command him.
-            fighter.SetPlayer(false, singlePlayer: true);
-        }
+        // Even a lead's first time, since he can be the player's target before he is dressed.
+        battleMaster.ForgetHUDFighter(fighter);
 
+        // One who fell as the player's was left with nobody to command him.
+        fighter.SetPlayer(false, singlePlayer: true);
         Place(fighter, new(x, y), isReused, midBattle);
         if (team == Side.One && Player is null)
             MakePlayer(fighter);

@@ -96,8 +96,11 @@ public sealed partial class WarBattleGameMode : BoutGameMode
 
     void Deploy(WarSide side, string prefix)
     {
-        foreach (var banner in battlefield.Child($"{prefix}Banner").FindAll<WarBannerSprite>())
+        var camp = battlefield.Child($"{prefix}Banner");
+        foreach (var banner in camp.FindAll<WarBannerSprite>())
             banner.SetFaction(side.faction.definition);
+        foreach (var tent in camp.FindAll<SpriteView>())
+            ItemColors.Apply(tent, side.SideColor);
         ui.Child($"Score/{prefix}Emblem").Get<Image>().sprite = side.faction.definition.icon;
         for (var k = 0; k < roster.TeamSize && side.HasReserve; k++)
             side.FieldNextUnit(roster, BattleRoster.LineX(side.team, k), midBattle: false);

@@ -25,12 +25,12 @@ public sealed class WarSide(Side team, Faction faction, Faction otherFaction, in
 
     public int PowerLost => Casualties.Select((count, unit) => count * faction.PowerOf(unit)).Sum();
 
-    int NextReserve => Array.FindIndex(units, next, static unit => unit >= 0);
-
     /// <summary>The faction's own colour; only the enemy gives way when the two would look alike.</summary>
-    ItemColor? SideColor => team == Side.Two && ItemColors.TooAlike(faction.ItemColor, otherFaction.ItemColor)
+    public ItemColor? SideColor => team == Side.Two && ItemColors.TooAlike(faction.ItemColor, otherFaction.ItemColor)
         ? ItemColors.Contrasting(otherFaction.ItemColor)
         : faction.ItemColor;
+
+    int NextReserve => Array.FindIndex(units, next, static unit => unit >= 0);
 
     /// <returns>False when the reserve is empty or the field is full, and then the unit keeps its turn.</returns>
     public bool FieldNextUnit(BattleRoster roster, float x, bool midBattle)
