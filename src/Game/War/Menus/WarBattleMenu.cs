@@ -69,12 +69,14 @@ public sealed class WarBattleMenu : WarGridMenu
     void PlayerUnitPressed()
     {
         otherDisplay.DeselectUnit();
+        unitPage.disbandBtn.Object.Shown = true;
         ToSubMenu(playerArmyDisplay.GetSelectedUnit() == UnitSlots.Empty ? Page.Overview : Page.Unit);
     }
 
     void EnemyUnitPressed()
     {
         playerArmyDisplay.DeselectUnit();
+        unitPage.disbandBtn.Object.Shown = false;
         if (otherDisplay.GetSelectedUnit() == UnitSlots.Empty)
             ToOverview();
         else

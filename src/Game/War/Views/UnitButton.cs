@@ -8,7 +8,7 @@ sealed class UnitButton
 
     public UnitButton(SceneObject slot)
     {
-        (Button, Ground) = (slot.Get<Button>(), slot.Get<Image>());
+        Button = slot.Get<Button>();
         head = slot.Child("Head").Get<Image>();
         helmet = slot.Child("Head/Helmet").Get<Image>();
         badge = slot.Child("Head/Rank").Get<Image>();
@@ -17,7 +17,7 @@ sealed class UnitButton
 
     public Button Button { get; }
 
-    public Image Ground { get; }
+    public Image Ground => Button.Get<Image>();
 
     public void Show(WarUnitDefinition unit, ItemColor? colour, Sprite rank)
     {
