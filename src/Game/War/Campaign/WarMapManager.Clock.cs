@@ -65,6 +65,9 @@ public sealed partial class WarMapManager
             Clock.Scale = Speed;
     }
 
+    // A key pressed in the frame in which the map is left can still set its speed.
+    protected override void OnDestroy() => Clock.Scale = 1;
+
     void HandleTimeProgression()
     {
         if ((dayTimer -= DaysPerSecond * Clock.Delta) > 0)
