@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class CareerMenus
 {
-    const float MovesPerSecond = 4;
+    const float TravelSeconds = 0.25f;
 
     public required SceneObject camTr;
 
@@ -13,12 +13,13 @@ public sealed partial class CareerMenus
 
     public void MoveMenuCamera(HubView view, bool instantly)
     {
-        var target = views[(int)view].WithZ(camTr.Position.Z);
+        var start = camTr.Position;
+        var target = views[(int)view].WithZ(start.Z);
         moveCamEnum?.Stop();
         if (instantly)
             camTr.Position = target;
         else
-            moveCamEnum = Run(Travel(target));
+            moveCamEnum = Run(Tween.Over(TravelSeconds, t => camTr.Position = Maths.Lerp(start, target, Maths.SmoothStep(t))));
     }
 
     static HubView ViewOf(CareerStage stage) => stage switch
@@ -28,15 +29,4 @@ public sealed partial class CareerMenus
         CareerStage.Surgeon or CareerStage.Death => HubView.Surgery,
         _ => HubView.Quarters,
     };
-
-    IEnumerator<Wait> Travel(Vector3 target)
-    {
-        var start = camTr.Position;
-        for (float progress = 0; progress < 1;)
-        {
-            yield return Wait.EndOfFrame;
-            progress += MovesPerSecond * Clock.Delta;
-            camTr.Position = Maths.Lerp(start, target, Maths.SmoothStep(progress));
-        }
-    }
 }

@@ -25,11 +25,11 @@ public static class CareerStory
     [
         new(() => Career.cCurFame == MaxFame && HasOutlivedTheArena, "Career/StoryFreed1", "Career/StoryFreed2", Gift: 1000),
         new(() => Career.cCurFame >= SurvivorsFame, "Career/StorySurvived1", "Career/StorySurvived2", Gift: 250),
-        new(() => Career.cCurFame >= MaxFame, "Career/StoryDied1", "Career/StoryDied2", Mood: ChatKind.Displeased),
+        new(() => Career.HasMaxFame, "Career/StoryDied1", "Career/StoryDied2", Mood: ChatKind.Displeased),
     ];
 
     /// <summary>Whether the gladiator has won all the fame there is, and is alive to enjoy it.</summary>
-    public static bool HasOutlivedTheArena => Career.cCurFame >= MaxFame && Career.cPlayerStats.health > 0;
+    public static bool HasOutlivedTheArena => Career.HasMaxFame && Career.cPlayerStats.health > 0;
 
     static GameMaster Career => GameMaster.Instance;
 

@@ -74,19 +74,26 @@ public sealed partial class CMCustomization
         };
     }
 
-    void OpenNameEntry()
+    /// <summary>Shows the name entry, or else the looks and the card.</summary>
+    void ToggleCustomizationKeyboard(bool open)
     {
-        Play(UiSound.Click);
-        custMenu.Shown = Hub.curCharCard.Object.Shown = false;
-        custNameInputGo.Shown = true;
-        SetColumn([custNameInput, confirmBtn]);
+        custNameInputGo.Shown = open;
+        custMenu.Shown = Hub.curCharCard.Object.Shown = !open;
+        SetConfirmNavigation();
+        Refresh();
         custNameInput.Text = Gladiator.name;
-        custNameInput.BeginEditing();
+        if (open)
+            custNameInput.BeginEditing();
+        else
+            Select(nameBtn);
     }
+
+    void SetConfirmNavigation() =>
+        SetColumn(custKeyboardActive ? [custNameInput, confirmBtn] : [nameBtn, .. Rows.Select(ControlOf), confirmBtn]);
 
     void CloseNameEntry()
     {
         Gladiator.name = CleanName(custNameInput.Text) is { Length: > 0 } name ? name : ItemManager.GetRandomName(Gladiator.race);
-        ShowLooks();
+        ToggleCustomizationKeyboard(open: false);
     }
 }

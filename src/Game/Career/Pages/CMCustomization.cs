@@ -28,14 +28,14 @@ public sealed partial class CMCustomization : CareerPage
     {
         foreach (var row in Rows)
             SetRowLocked(row, row.IsLocked);
-        ShowLooks();
+        ToggleCustomizationKeyboard(open: false);
     }
 
     public override void OnBack() => Play(UiSound.Back);
 
     protected override void OnCreate()
     {
-        nameBtn = Wire(custMenu, "CustName", OpenNameEntry);
+        nameBtn = Wire("CustomizeMenu/CustName", UiSound.Click, () => ToggleCustomizationKeyboard(open: true));
         confirmBtn = Wire("CustConfirm", UiSound.Confirm, Confirm);
         foreach (var row in Rows)
         {
@@ -86,15 +86,6 @@ public sealed partial class CMCustomization : CareerPage
 
         row.Step(step);
         Refresh();
-    }
-
-    void ShowLooks()
-    {
-        custNameInputGo.Shown = false;
-        custMenu.Shown = Hub.curCharCard.Object.Shown = true;
-        Refresh();
-        SetColumn([nameBtn, .. Rows.Select(ControlOf), confirmBtn]);
-        Select(nameBtn);
     }
 
     void Refresh()
