@@ -19,6 +19,7 @@ public static class ContentChecks
             AnimationController.Check(check);
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);
+            ArcadeCheck.Run(check);
             check.Try(() => Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
             ServiceScreens.Check(check);
             Scene.Check(check);

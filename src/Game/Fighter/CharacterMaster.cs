@@ -87,10 +87,16 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
 
     public void WonBattle() => cMotor.WonBattle();
 
-    public void Spawn(Vector2 position)
+    /// <summary>Stands him upright and still.</summary>
+    public void Place(Vector2 position)
     {
         (Position, Object.Angle) = (position.WithZ(), 0);
         cMotor.rb.Stop();
+    }
+
+    public void Spawn(Vector2 position)
+    {
+        Place(position);
         cMotor.SetupWeapon(cStats.weaponStyle);
         cGore.AssignRagdoll();
     }

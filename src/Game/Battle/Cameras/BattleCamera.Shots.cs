@@ -52,6 +52,14 @@ public sealed partial class BattleCamera
         TransitionTo(new(new(x, 1.8f, -7), Pitch: 5, CloseFov), speed: Math.Max(0.5f, 1.5f - 0.1f * Math.Abs(x - Position.X)));
     }
 
+    /// <summary>Glides until a fighter stands to the right of a panel in the middle of the screen.</summary>
+    public void MakeRoomBeside(SceneObject fighter)
+    {
+        const float Aside = 2.4f;
+        var place = limits.Clamp(new(fighter.Position.X - Aside, limits.Min.Y, limits.Min.Z));
+        TransitionTo(new(place, LevelPitch, CloseFov), speed: 1.5f);
+    }
+
     void CutTo(Vector3 position) => Pose = Pose with { Position = position, Pitch = LevelPitch };
 
     void TransitionFromTo(Vector3 start, Vector3 end, float speed, float fov = CloseFov)

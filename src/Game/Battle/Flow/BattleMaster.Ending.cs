@@ -12,7 +12,7 @@ public sealed partial class BattleMaster
         private set
         {
             field = value;
-            throwableManager.BattleIsDecided = consumableManager.BattleIsDecided = BattleHasEnded;
+            SetTruce(BattleHasEnded);
         }
     }
 
@@ -20,6 +20,9 @@ public sealed partial class BattleMaster
 
     /// <summary>Reopens a lost battle, for the arcade's continue.</summary>
     public void ResumeAfterLoss() => winner = Side.None;
+
+    /// <summary>During a truce the stones and javelins that are still in the air harm no one.</summary>
+    public void SetTruce(bool on) => throwableManager.BattleIsDecided = consumableManager.BattleIsDecided = on;
 
     static void ReportResult(Side victor) => AnalyticsEvents.ModeEnded(victor == Side.One ? "win" : "loss");
 

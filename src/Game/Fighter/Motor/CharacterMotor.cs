@@ -92,6 +92,8 @@ public sealed partial class CharacterMotor : Component
         animTorso.SetTrigger(Stance.Celebration);
     }
 
+    public void StopCelebrating() => animTorso.SetTrigger(Stance.Idle);
+
     protected override void OnCreate()
     {
         cMaster = Get<CharacterMaster>();

@@ -6,7 +6,7 @@ public sealed partial class QuickFightGameMode : BoutGameMode
     const int TrainerStones = 5, TrainerWines = 3;
 
     /// <summary>The computer's intelligence and aggressiveness alike, for each of its levels.</summary>
-    static readonly int[] ComputerLevels = [5, 7, 10];
+    public static readonly IReadOnlyList<int> ComputerLevels = [5, 7, 10];
 
     Button restartBtn = null!;
 
