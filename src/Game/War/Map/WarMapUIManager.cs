@@ -74,8 +74,8 @@ public sealed partial class WarMapUIManager : Component, IWarMapScreen
         introMenu.closed += () => Close(introMenu);
         pauseMenu.unPaused += UnPaused;
         mapSelectionPopup.closed += () => Close(mapSelectionPopup);
-        mapSelectionPopup.selectedTown += town => GiveChosenOrder(mapPlayerInput.MapTownHit, town);
-        mapSelectionPopup.selectedArmy += army => GiveChosenOrder(mapPlayerInput.MapArmyHit, army);
+        mapSelectionPopup.selectedTown += MapSelectionTownSelected;
+        mapSelectionPopup.selectedArmy += MapSelectionArmySelected;
         battleMenu.battleConfirmed += BattleConfirmed;
         friendlyTownMenu.exited += ExitedFriendlyTown;
     }
@@ -119,11 +119,25 @@ public sealed partial class WarMapUIManager : Component, IWarMapScreen
         Close(pauseMenu);
     }
 
-    // An army that is already where it is sent arrives at once, which may open the next menu.
-    void GiveChosenOrder<T>(Action<T> order, T target)
+    void MapSelectionTownSelected(Town town)
     {
-        mapSelectionPopup.Object.Shown = Paused = false;
-        order(target);
+        HideMapSelectionPopup();
+        mapPlayerInput.MapTownHit(town);
+        ShowMapUnlessMenuOpened();
+    }
+
+    void MapSelectionArmySelected(Army army)
+    {
+        HideMapSelectionPopup();
+        mapPlayerInput.MapArmyHit(army);
+        ShowMapUnlessMenuOpened();
+    }
+
+    void HideMapSelectionPopup() => mapSelectionPopup.Object.Shown = Paused = false;
+
+    // An army that is already where it is sent arrives at once, which may open the next menu.
+    void ShowMapUnlessMenuOpened()
+    {
         mapPlayerInput.armyControlled?.ReachDestinationIfAlreadyThere();
         if (!Paused)
             ToggleCampaignMapView(true);

@@ -25,6 +25,7 @@ public sealed class WarBattleMenu : WarGridMenu
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Wire(confirmBtn, UiSound.StartFight, () => battleConfirmed?.Invoke(true));
         Wire(cancelBtn, UiSound.Back, Close);
         unitPage.disbandBtn.Clicked += () => Play(UiSound.Refused);

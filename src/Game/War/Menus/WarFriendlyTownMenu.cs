@@ -27,6 +27,7 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Wire(confirmBtn, UiSound.Back, Close);
         createArmyBtn.Clicked += CreateArmyFromGarrison;
         unitPage.disbandBtn.Clicked += DisbandUnit;

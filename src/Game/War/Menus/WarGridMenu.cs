@@ -42,6 +42,13 @@ public abstract class WarGridMenu : WarMapMenu
         }
     }
 
+    // A key pressed after a tap goes on from the slot that was tapped.
+    protected override void OnCreate()
+    {
+        playerArmyDisplay.unitPressed += slot => Select(playerArmyDisplay.GetUnitButton(slot));
+        otherDisplay.unitPressed += slot => Select(otherDisplay.GetUnitButton(slot));
+    }
+
     protected void Load(Army playerArmy, Force met, string title)
     {
         (army, other) = (playerArmy, met);

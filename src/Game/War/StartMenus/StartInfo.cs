@@ -6,7 +6,7 @@ namespace Tarnwickfolk.Game;
 /// <param name="approximate">Whether a random set-up makes estimates of the figures.</param>
 public readonly record struct StartInfo(int power, int armies, int armyLimit, int towns, int totalTowns, bool approximate)
 {
-    public static StartInfo Of(WarScenarioDefinition scenario, WarFactionDefinition definition, Variety variety)
+    public static StartInfo GetStartInfo(WarScenarioDefinition scenario, WarFactionDefinition definition, Variety variety)
     {
         var faction = new Faction(definition, 0, neutral: false);
         var own = scenario.towns.FindAll(town => town.owner == definition);

@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class WarMenus
 {
-    const float CameraMovesPerSecond = 3;
+    const float CameraMoveSeconds = 1 / 3f;
 
     static readonly CameraPose WholeCamp = new(new(7.6f, 3.6f, -7), 10, 40);
     static readonly CameraPose AtBanner = new(new(11.1f, 2.7f, -1), 5, 30);
@@ -35,11 +35,6 @@ public sealed partial class WarMenus
     IEnumerator<Wait> MoveCamera(CameraPose end)
     {
         var start = Pose;
-        for (float progress = 0; progress < 1;)
-        {
-            progress += CameraMovesPerSecond * Clock.Delta;
-            Pose = start.Towards(end, Maths.SmoothStep(progress));
-            yield return Wait.Frame;
-        }
+        return Tween.Over(CameraMoveSeconds, share => Pose = start.Towards(end, Maths.SmoothStep(share)));
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class WarMenus
     {
         int index = factionBtns.Count;
         factionBtns.Add(button);
-        button.Clicked += () => PickButton(index, playSound: true);
+        // A press selects, and so picks. The next key must go on from there, or it would pick another.
+        button.Clicked += () => Select(button);
         button.selected += () => PickButton(index, playSound: true);
         button.submitted += () =>
         {
@@ -83,7 +84,7 @@ public sealed partial class WarMenus
         SetText("NewGame/FactionStoryText", scenario.GetStory(faction));
         SetText("NewGame/DifficultyText", difficulty == "" ? "" : Loc.Get("War/DifficultyLabel", difficulty));
 
-        var info = StartInfo.Of(scenario, faction, Factions.Variety);
+        var info = StartInfo.GetStartInfo(scenario, faction, Factions.Variety);
         string about = info.approximate ? "~" : "";
         SetText("NewGame/PowerText/Value", $"{about}{info.power.ToString("N0", CultureInfo.InvariantCulture)}p");
         SetText("NewGame/ArmiesText/Value", $"{about}{info.armies}/{info.armyLimit}");

@@ -1,0 +1,142 @@
+using static Tarnwickfolk.Game.Tests.StagedWar;
+
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class MapInputTests
+{
+    const string SecondLegion = "army.rome-2";
+
+    static Driver AtRoma(Action<WarSave>? stage = null) => Launch(save =>
+    {
+        save.Place(Legion, "town.roma", 2, 1, 2);
+        stage?.Invoke(save);
+    }).Wait(0.5f);
+
+    [Fact]
+    public void A_tap_sends_the_army_along_a_drawn_route_and_its_arrival_stops_time()
+    {
+        using var game = AtRoma();
+        var (army, route) = (game.ControlledArmy, Scene.Get<OrderMarks>().routeLine);
+        var goal = game.Town("town.mediolanum").Position + new Vector3(1.5f, 0, -0.5f);
+        Assert.True(game.TapOnMap(army).Campaign.MapPaused);
+
+        game.Click(game.PixelOf(goal));
+        Assert.Equal((1, true, false), (Clock.Scale, game.IsShown("DestinationMarker"), game.IsShown("WaitBtn")));
+        Assert.InRange(Vector3.Distance(goal, route.points[^1]), 0, 0.05f);
+
+        game.WaitUntil(() => !army.moving).Step();
+        Assert.InRange(Vector3.Distance(goal, army.Position), 0, 0.35f);
+        Assert.Equal((0, false, true), (Clock.Scale, game.IsShown("DestinationMarker"), game.IsShown("WaitBtn")));
+        Assert.Empty(route.points);
+    }
+
+    [Fact]
+    public void A_tap_on_the_marching_army_halts_it_and_a_second_finger_gives_no_order()
+    {
+        using var game = AtRoma();
+        var (army, town) = (game.ControlledArmy, game.Town("town.mediolanum"));
+
+        game.PutFinger(game.PixelOf(town)).PutFinger(game.PixelOf(game.Town("town.roma")), finger: 2);
+        Assert.Equal(town, army.targetTown);
+
+        game.LiftFinger(game.PixelOf(town)).LiftFinger(game.PixelOf(town), finger: 2).TapOnMap(army).Step(2);
+        Assert.Equal((false, true), (army.moving, game.Campaign.MapPaused));
+    }
+
+    [Fact]
+    public void Overlapping_objects_are_offered_without_the_controlled_army_and_a_town_at_hand_opens_at_once()
+    {
+        using var game = AtRoma(save =>
+        {
+            save.Place(Legion, "town.roma", 0, 1);
+            save.Place(SecondLegion, "town.roma", 0, 2);
+        });
+        var both = game.PixelOf(game.Town("town.roma").Position + 0.4f * Vector3.UnitZ);
+
+        game.Click(both).Wait(0.3f);
+        var offers = Scene.Get("MapSelectionButtons").Children.Where(button => button.Shown).ToList();
+        Assert.Equal([60, -60], offers.Select(button => button.LocalPosition.Y));
+        Assert.Equal(["Legio V Alaudae", "Roma"], offers.Select(button => game.TextOf(button.Name)).Order());
+
+        game.Tap("CancelBtn").Click(both).Wait(0.3f).Tap(offers.Single(button => game.TextOf(button.Name) == "Roma").Name);
+        Assert.Equal((true, false, 0), (game.IsShown("WarFriendlyTownMenu"), game.IsShown("WarMapHUD"), Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_and_a_pad_work_every_control_of_the_map(bool pad)
+    {
+        using var game = AtRoma(save => save.Place(SecondLegion, "town.tarentum", 0, 2));
+
+        Press(Key.E, PadButton.RightShoulder);
+        Assert.Equal("Legio V Alaudae", game.TextOf("ArmyControlledText"));
+        Press(Key.Q, PadButton.LeftShoulder).Wait(2);
+        Assert.Equal((false, true), (game.Army(Legion).ai.Enabled, game.Army(SecondLegion).ai.Enabled));
+
+        Press(Key.Tab, PadButton.West);
+        Press(Key.F, PadButton.North);
+        Assert.Equal(("2x", "Waiting", 2), (game.TextOf("SpeedBtn"), game.TextOf("WaitBtn"), Clock.Scale));
+        Press(Key.F, PadButton.North);
+        Assert.Equal(("Paused", 0), (game.TextOf("WaitBtn"), Clock.Scale));
+
+        Assert.True(Press(Key.Escape, PadButton.Start).IsShown("WarPauseMenu"));
+        Assert.False(Press(Key.Escape, PadButton.Start).IsShown("WarPauseMenu"));
+        Press(Key.Escape, PadButton.Start).Wait(0.3f);
+        Press(Key.Enter, PadButton.South);
+        Assert.Equal((false, false), (game.IsShown("WarPauseMenu"), game.ControlledArmy.moving));
+
+        if (pad)
+            game.PushStick(-Vector2.UnitY).Wait(0.45f).PushStick(Vector2.Zero);
+        else
+            game.Hold(Key.S).Wait(0.45f).Release(Key.S);
+        Press(Key.Enter, PadButton.South);
+        Assert.Equal(game.Town("town.roma"), game.ControlledArmy.targetTown);
+
+        Driver Press(Key key, PadButton button) => pad ? game.Press(button) : game.Press(key);
+    }
+
+    [Fact]
+    public void An_arrival_ends_a_wait()
+    {
+        using var game = AtRoma();
+        game.Click(game.PixelOf(game.ControlledArmy.Position + new Vector3(-1.5f, 0, 0))).Press(Key.F);
+        Assert.True(game.Campaign.MapPaused);
+
+        game.Tap("WaitBtn").WaitUntil(() => !game.ControlledArmy.moving);
+
+        Assert.Equal("Paused", game.TextOf("WaitBtn"));
+        Assert.False(game.Tap("WaitBtn").Campaign.MapPaused);
+    }
+
+    [Fact]
+    public void A_popup_waits_rises_and_fades_while_the_map_is_paused_and_its_label_is_used_again()
+    {
+        using var game = AtRoma();
+        var screen = game.Campaign.warMapUIManager;
+
+        screen.ShowPopup("First", Vector3.Zero, Colour.White, scale: 2, delay: 0.4f);
+        var label = Scene.Get("Popup").Get<Label>();
+        game.Wait(0.35f);
+        Assert.Equal(0, label.colour.A);
+        game.Wait(0.85f);
+        Assert.Equal((1, 2), (label.colour.A, label.Object.LocalScale.X));
+        Assert.Equal(0.4f + 0.75f * 0.9f, label.Position.Z, 0.01f);
+        Assert.False(game.Wait(0.85f).IsShown("Popup"));
+
+        screen.ShowPopup("Second", Vector3.Zero, Colour.Black, scale: 1);
+        Assert.Equal("Second", label.text);
+    }
+
+    [Fact]
+    public void A_march_with_the_cursor_out_allocates_nothing()
+    {
+        using var game = AtRoma();
+        game.TapOnMap(game.Town("town.massilia")).Hold(Key.Left).Wait(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
