@@ -46,7 +46,7 @@ public sealed partial class BattleHUD : Component
         if (health == bar.CurHealth)
             return;
 
-        var origin = health > 0 ? bar.Torso : ragdollManager.GetLatestRagdollInUse(side)?.GetRagdollPartTr(BodyPart.Torso);
+        var origin = health > 0 ? bar.Torso : CorpseOf(side);
         var type = health > bar.CurHealth ? ActionTextType.Heal : TextOfLoss(hitType, isLethal: health <= 0);
         if (type is not null && origin is not null)
             SpawnActionText(type.Value, damage, origin.Position.XY());
@@ -100,6 +100,11 @@ public sealed partial class BattleHUD : Component
         (HitType.KilledByCritical, true) => ActionTextType.CriticalKill,
         _ => null,
     };
+
+    // In a team the latest ragdoll to be handed out may be a comrade's, who needed it for his broken shield.
+    SceneObject? CorpseOf(Side side) =>
+        (BarOf(side).Torso.FindAbove<CharacterGore>()?.assignedRagdoll ?? ragdollManager.GetLatestRagdollInUse(side))
+        ?.GetRagdollPartTr(BodyPart.Torso);
 
     HealthBar BarOf(Side side) => side == Side.One ? p1Health : p2Health;
 }

@@ -5,7 +5,6 @@ public sealed partial class CareerGameMode
 {
     const string Placement = "careerWin";
     const string OfferedReward = "choice";
-    const float QuietAfterAd = 1;
 
     /// <summary>In the order of <see cref="RewardKind"/>.</summary>
     static readonly string[] RewardNames = ["fame", "gold", "health"];
@@ -14,8 +13,6 @@ public sealed partial class CareerGameMode
 
     RewardKind rewardChosen;
     bool importantFight, showRewardedAd, bonusOffered, watchingRewardedAd, rewAdWatched;
-
-    static bool IsAdReady => AdManager.Existing?.IsRewardedLoaded() == true;
 
     public void OnGOBonusBtn()
     {
@@ -99,12 +96,5 @@ public sealed partial class CareerGameMode
     {
         showRewardedAd &= keepOffer;
         CareerBattleEndedMenu(ResultsPage.Health);
-    }
-
-    static IEnumerator<Wait> DelayFadeInMusic()
-    {
-        Sound.MuteSounds(false);
-        yield return Wait.Seconds(QuietAfterAd);
-        Sound.FadeInMusic();
     }
 }

@@ -2,6 +2,17 @@ namespace Tarnwickfolk.Game;
 
 public abstract partial class BattleGameMode
 {
+    protected static bool IsAdReady => AdManager.Existing?.IsRewardedLoaded() == true;
+
+    /// <summary>Brings the sound back after an advertisement, and the music a moment later.</summary>
+    protected static IEnumerator<Wait> DelayFadeInMusic()
+    {
+        const float QuietAfterAd = 1;
+        Sound.MuteSounds(false);
+        yield return Wait.Seconds(QuietAfterAd);
+        Sound.FadeInMusic();
+    }
+
     /// <summary>Takes the controls away, stops the camera and lets the music die.</summary>
     protected virtual void HaltFight()
     {

@@ -16,8 +16,10 @@ public sealed partial class WarBattleGameMode
         LabelAt(results, "Title").text = Loc.Get(IsDefeat ? "War/Defeat" : "WarBattle/Victory");
         results.Child("Eagle").Shown = summary.Child("Spoils").Shown = !IsDefeat;
         results.Child("Skull").Shown = summary.Child("NoSpoils").Shown = IsDefeat;
-        ShowFaction(summary, "Winner", "WinnerText", SideOf(winner).faction);
+        ShowFaction(summary.Child("Winner"), "WinnerText", SideOf(winner));
+        DyeCloth(summary.Child(IsDefeat ? "NoSpoils" : "Spoils"), ours);
         summary.Child("Winner/Picture").Get<Image>().sprite = SideOf(winner).faction.definition.winSprite;
+        summary.Child("NoSpoils/Picture").Get<Image>().sprite = ours.faction.definition.loseSprite;
         OpenGameOverSummary();
         OpenResults(continueBtn);
     }
@@ -28,20 +30,28 @@ public sealed partial class WarBattleGameMode
             return;
 
         Play(UiSound.Back);
-        if (!casualties.Shown)
-            return;
-
-        OpenGameOverSummary();
-        Select(continueBtn);
+        if (casualties.Shown)
+            GOMenuBack();
     }
 
     static Label LabelAt(SceneObject root, string path) => root.Child(path).Get<Label>();
 
-    static void ShowFaction(SceneObject page, string banner, string name, Faction faction)
+    static void DyeCloth(SceneObject standard, WarSide side) =>
+        ItemColors.Apply(standard.Child("Cloth").Get<Image>(), side.SideColor);
+
+    static void ShowFaction(SceneObject standard, string heading, WarSide side)
     {
-        var label = LabelAt(page, $"{banner}/{name}");
-        (label.text, label.colour) = (faction.DisplayName, faction.color);
-        page.Child($"{banner}/Emblem").Get<Image>().sprite = faction.definition.icon;
+        var label = LabelAt(standard, heading);
+        (label.text, label.colour) = (side.faction.DisplayName, side.faction.color);
+        standard.Child("Emblem").Get<Image>().sprite = side.faction.definition.icon;
+        DyeCloth(standard, side);
+    }
+
+    static void FillCasualtyTexts(SceneObject standard, string heading, WarSide side)
+    {
+        ShowFaction(standard, heading, side);
+        foreach (var (row, text) in CasualtyList.Of(side.faction, side.Casualties).Index())
+            LabelAt(standard, $"Casualty{row}").text = text;
     }
 
     void WireResults()
@@ -73,14 +83,22 @@ public sealed partial class WarBattleGameMode
 
         Play(UiSound.Click);
         if (casualties.Shown)
-        {
             ExitBattle();
-            return;
-        }
+        else
+            SetCasualtyTexts();
+    }
 
+    void GOMenuBack()
+    {
+        OpenGameOverSummary();
+        Select(continueBtn);
+    }
+
+    void SetCasualtyTexts()
+    {
         TurnTo(casualties);
-        SetCasualtyTexts(ours, "P1");
-        SetCasualtyTexts(theirs, "P2");
+        FillCasualtyTexts(casualties.Child("P1Casualties"), "P1Faction", ours);
+        FillCasualtyTexts(casualties.Child("P2Casualties"), "P2Faction", theirs);
     }
 
     void TurnTo(SceneObject page)
@@ -89,12 +107,5 @@ public sealed partial class WarBattleGameMode
         casualties.Shown = backBtn.Object.Shown = page == casualties;
         continueBtn.Object.LocalPosition = summary.Shown ? LoneButtonPlace : ContinuePlace;
         continueBtn.icon?.sprite = goBtnSprites[summary.Shown ? 1 : 0];
-    }
-
-    void SetCasualtyTexts(WarSide side, string prefix)
-    {
-        ShowFaction(casualties, $"{prefix}Casualties", $"{prefix}Faction", side.faction);
-        foreach (var (row, text) in CasualtyList.Of(side.faction, side.Casualties).Index())
-            LabelAt(casualties, $"{prefix}Casualties/Casualty{row}").text = text;
     }
 }

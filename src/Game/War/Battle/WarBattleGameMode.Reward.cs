@@ -14,8 +14,6 @@ public sealed partial class WarBattleGameMode
 
     bool watchingRewardedAd, rewAdWatched;
 
-    static bool IsAdReady => AdManager.Existing?.IsRewardedLoaded() == true;
-
     void OfferReward()
     {
         if (showRewardedAd)
@@ -63,7 +61,7 @@ public sealed partial class WarBattleGameMode
         rewAdWatched = true;
         War.playerPowerGained += ConvertToPowerGained(theirs.PowerLost);
         ShowSpoils("War/AdRewardGained", Colour.White);
-        Run(ReturnFromAd());
+        ReturnFromAd();
         Sound.TitleSound(Jingle.LevelUp);
     }
 
@@ -73,16 +71,13 @@ public sealed partial class WarBattleGameMode
             return;
 
         ShowSpoils("War/AdCancelled", Grey);
-        Run(ReturnFromAd());
+        ReturnFromAd();
     }
 
-    IEnumerator<Wait> ReturnFromAd()
+    void ReturnFromAd()
     {
-        const float MusicDelay = 1;
         watchingRewardedAd = false;
         Select(continueBtn);
-        Sound.MuteSounds(false);
-        yield return Wait.Seconds(MusicDelay);
-        Sound.FadeInMusic();
+        Run(DelayFadeInMusic());
     }
 }

@@ -33,6 +33,9 @@ sealed class WarBattleRoute : Route
         tour.Stop("town-intro");
         game.WaitForFight().Wait(2.5f);
         tour.Stop("town");
+        game.Roster.Player!.Position = new(BattleRoster.EdgeX - 3, 0, 0);
+        game.Kill(game.Roster.Fighters(Side.One)[1]).Wait(1.6f);
+        tour.Stop("reinforcement");
         game.Rout(Side.One).WaitForResults().Wait(1);
         tour.Stop("defeat");
     }
