@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>Has the computer fight war battles at every team size, and checks that all end and favour neither side.</summary>
+/// <summary>Has the computer fight war battles at every team size, and checks that they all end.</summary>
 sealed class BattlesCommand : PlaytestCommand
 {
     const float SecondsPerUnit = 120;
@@ -29,7 +29,7 @@ sealed class BattlesCommand : PlaytestCommand
         figures.Add("p1WinShare", winners.Average(winner => winner == Side.One ? 1 : 0));
     }
 
-    /// <summary>Two factions by lot, with armies of the same ranks: full ones, or small ones when they fight one by one.</summary>
+    /// <summary>Two factions by lot, with the same ranks: three for each place on the field, up to ten.</summary>
     static WarBattleSetUp Draw(Random lots, int size)
     {
         const int UnitsPerPlace = 3;

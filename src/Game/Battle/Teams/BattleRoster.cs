@@ -125,7 +125,8 @@ public sealed partial class BattleRoster : Component
     {
         var (parent, name) = (lead.Object.Parent, $"{lead.Object.Name} ({number})");
         var copy = lead.Object.Clone(parent, name).Get<CharacterMaster>();
-        copy.cMotor.RebindExternal(lead.cMotor.fx.Clone(parent, $"{name} FX"), lead.cMotor.shadow.Clone(parent, $"{name} Shadow"));
+        var (fx, shadow) = (lead.cMotor.fx.Clone(parent, $"{name} FX"), lead.cMotor.shadow.Clone(parent, $"{name} Shadow"));
+        copy.cMotor.RebindExternal(fx, shadow);
         return copy;
     }
 

@@ -141,7 +141,8 @@ public sealed class BattleSquad(Side team, int teamSize, float minX, float maxX)
         var (best, lowest) = (enemies[0], float.MaxValue);
         foreach (var foe in enemies)
         {
-            var score = ally.GapTo(foe) + CrowdingCost * attackers.GetValueOrDefault(foe) - (foe == ally.enemy ? LoyaltyBonus : 0);
+            var crowding = CrowdingCost * attackers.GetValueOrDefault(foe);
+            var score = ally.GapTo(foe) + crowding - (foe == ally.enemy ? LoyaltyBonus : 0);
             if (score < lowest)
                 (best, lowest) = (foe, score);
         }
