@@ -37,12 +37,12 @@ public class LegacyTests
         });
         var war = SaveSystem.LoadWar()!;
         Assert.True(war is { playerFaction: "gaul", day: 14, dayTimer: 12.5f, powerGainTimer: 3, factions: [_, { power: 410 }] });
-        Assert.True(war.armies is
-        [
-            { id: "legio-i", position.Z: -4, rotationY: 360, units: ["legate", "hastatus", ""], aiTargetTown: "alesia" },
-            { id: "legio-ii", spawned: false },
-            { id: "warband", units: ["chief", "raider", ""], aiTargetTown: "", aiTargetArmy: "legio-i" },
-        ]);
+        Assert.Equal(3, war.armies.Count);
+        var legion = war.armies[0];
+        Assert.True(legion is { id: "legio-i", position.Z: -4, rotationY: 360, units: ["legate", "hastatus", ""] });
+        Assert.Equal("alesia", legion.aiTargetTown);
+        Assert.True(war.armies[1] is { id: "legio-ii", spawned: false });
+        Assert.True(war.armies[2] is { id: "warband", units: ["chief", "raider", ""], aiTargetTown: "", aiTargetArmy: "legio-i" });
         Assert.True(war.towns is [{ id: "roma", faction: "rome" }, { id: "alesia", units: ["raider", "", ""] }]);
         Assert.True(war.events is [{ doer: "warband", target: "alesia", targetFaction: "rome" }, { type: WarEventType.None }]);
     }
