@@ -12,6 +12,9 @@ public sealed class NavAgent : Component
     public float speed = 1;
     public float stoppingDistance = 0.3f;
 
+    // The game's code runs on one thread, so every agent can measure its ways in the same list.
+    static readonly List<Vector3> scratch = new(UsualCorners);
+
     readonly List<Vector3> corners = new(UsualCorners);
     Vector3 plannedFor;
 
@@ -55,11 +58,8 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>The length of the way to a point; infinite when there is none.</summary>
-    public float DistanceTo(Vector3 point)
-    {
-        List<Vector3> way = [];
-        return Area.FindPath(Position, point, way) ? LengthOf([.. way]) : float.PositiveInfinity;
-    }
+    public float DistanceTo(Vector3 point) =>
+        Area.FindPath(Position, point, scratch) ? LengthOf(CollectionsMarshal.AsSpan(scratch)) : float.PositiveInfinity;
 
     internal override void OnAnimate()
     {

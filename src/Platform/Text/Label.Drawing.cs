@@ -5,7 +5,7 @@ public sealed partial class Label
     // Shadows, outlines and letters each go down whole, so that no outline covers a neighbouring letter.
     protected internal override void Draw(DrawList list)
     {
-        if (colour.A <= 0 || Layout.Characters.IsEmpty)
+        if (colour.A <= 0 || Layout.Characters.IsEmpty || list.IsOutOfView(Reach()))
             return;
 
         var pixels = GlyphAtlas.SizeFor(layout.FontSize * list.PixelsPerUnit);
@@ -16,6 +16,19 @@ public sealed partial class Label
         if (edge > 0)
             DrawGlyphs(list, pixels, edge, offset, Faded(outlineColour), null);
         DrawGlyphs(list, pixels, 0, offset, Look?.labelColour is { } replaced ? Faded(replaced) : colour, gradient);
+    }
+
+    // Glyphs for a text out of view are never rasterised: seen from behind, a text's origin would ask for the largest size.
+    Rect Reach()
+    {
+        var lines = layout.Lines;
+        var (left, right) = (lines[0].Left, lines[0].Right);
+        foreach (var line in lines)
+            (left, right) = (Math.Min(left, line.Left), Math.Max(right, line.Right));
+
+        // Outlines, shadows and the strokes beyond a line's box stay within an em of it.
+        var margin = new Vector2(layout.FontSize);
+        return Rect.Between(new Vector2(left, lines[^1].Bottom) - margin, new Vector2(right, lines[0].Top) + margin);
     }
 
     Colour Faded(Colour paint) => paint with { A = paint.A * colour.A };

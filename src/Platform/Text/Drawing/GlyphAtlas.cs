@@ -19,6 +19,9 @@ static class GlyphAtlas
     static readonly List<PixelTexture> Pages = [];
     static readonly List<Shelf> Shelves = [];
 
+    /// <summary>How many glyphs have been rasterised since the pages were last cleared.</summary>
+    public static int CellCount => Cells.Count;
+
     /// <summary>The size to rasterise at for an em that covers so many pixels of the screen.</summary>
     public static int SizeFor(float pixels)
     {

@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>Measures what frames cost in a crowded battle, in a duel and on the war map, and what scene loads cost.</summary>
+sealed class BenchCommand : PlaytestCommand
+{
+    const double FrameSeconds = 1.0 / 60;
+
+    // Long enough for the first blows, ragdolls and javelins, and for every pool and cache to have been filled once.
+    const int WarmUpFrames = 600;
+    const int MeasuredFrames = 1800;
+
+    const int SceneChanges = 200;
+    const int EarlySceneChanges = 20;
+    const double MostMegabytesGained = 16;
+
+    readonly Option<int> frames;
+
+    public BenchCommand() : base("bench", "Measures frame cost, allocation, draw calls, scene loads and memory.") =>
+        frames = AddOption("--frames", "How many frames to measure in each place.", MeasuredFrames);
+
+    protected override void Play(ParseResult arguments, int seed, Figures figures)
+    {
+        var measured = arguments.GetValue(frames);
+        var battle = MeasureBattle(seed, measured);
+        var duel = MeasureDuel(seed, measured);
+        var map = MeasureWarMap(seed, measured);
+
+        figures.Add("battleTimesRealTime", FrameSeconds / battle.SecondsPerFrame, atLeast: 15);
+        figures.Add("battleOverDuel", battle.SecondsPerFrame / duel.SecondsPerFrame, atMost: 10);
+        figures.Add("battleMs", battle.SecondsPerFrame * 1000);
+        figures.Add("duelMs", duel.SecondsPerFrame * 1000);
+        figures.Add("warMapMs", map.SecondsPerFrame * 1000);
+        figures.Add("bytesPerFrame", battle.BytesPerFrame, atMost: 256);
+        figures.Add("duelBytesPerFrame", duel.BytesPerFrame, atMost: 256);
+        figures.Add("warMapBytesPerFrame", map.BytesPerFrame, atMost: 256);
+        figures.Add("drawCalls", Math.Max(battle.MostDrawCalls, Math.Max(duel.MostDrawCalls, map.MostDrawCalls)), atMost: 30);
+
+        var loads = new SceneLoads(seed);
+        figures.Add("slowestSceneLoadMs", loads.SlowestMilliseconds(), atMost: 250);
+        var (early, late) = loads.HeapAfterChanges(EarlySceneChanges, SceneChanges);
+        figures.Add("megabytesGainedOverSceneChanges", late - early, atMost: MostMegabytesGained);
+        figures.Add("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / SceneLoads.Megabyte, atMost: 500);
+    }
+
+    /// <summary>Ten against ten, with javelins in hand, until the first of them fall.</summary>
+    static FrameCost MeasureBattle(int seed, int measured)
+    {
+        using var game = new WarBattleSetUp().Launch(new() { Seed = seed }).LetComputerFight();
+        return Measure(game, measured, () => !game.Battle.BattleHasEnded);
+    }
+
+    static FrameCost MeasureDuel(int seed, int measured)
+    {
+        var setUp = new QuickFightSetUp { P1IsHuman = false, Javelins = CharacterStats.MaxThrowables };
+        using var game = setUp.Launch(new() { Seed = seed }).WaitForFight();
+        return Measure(game, measured, () => !game.Battle.BattleHasEnded);
+    }
+
+    /// <summary>The map with its clock running and the computer leading every army.</summary>
+    static FrameCost MeasureWarMap(int seed, int measured)
+    {
+        using var game = new WarSetUp().Launch(new() { Seed = seed }).LetComputerLead();
+        return Measure(game, measured, () => Scene.Name == WarSetUp.SceneName);
+    }
+
+    // The warm-up draws into the same list as the measured frames, as a window's frames share one.
+    static FrameCost Measure(Driver game, int measured, Func<bool> going)
+    {
+        var picture = new DrawList();
+        new FrameCost(picture).Measure(game, WarmUpFrames, going);
+        return new FrameCost(picture).Measure(game, measured, going);
+    }
+}
