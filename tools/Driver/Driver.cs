@@ -65,6 +65,7 @@ public sealed partial class Driver : IDisposable
         {
             KeepPace();
             now += TimeSpan.FromSeconds(1.0 / options.FrameRate);
+            options.BeforeFrame?.Invoke(Engine);
             Engine.Frame(1f / options.FrameRate);
             if (errors.TryDequeue(out var error))
                 throw new DriverException($"The game logged an error in {Scene.Name}: {error}");

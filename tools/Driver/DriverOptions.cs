@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>A folder that outlives the driver; without one it makes, and later deletes, an empty one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Called before each frame, to hand the engine what a real window has heard since the last.</summary>
+    public Action<Engine>? BeforeFrame { get; init; }
+
     /// <summary>Called with the data folder before the first launch, to leave saves or settings in it.</summary>
     public Action<string>? Prepare { get; init; }
 }

@@ -21,6 +21,15 @@ public sealed unsafe partial class GameWindow
             input.NoteTouchscreen();
     }
 
+    /// <summary>Where a pixel of the picture, counted from its bottom left, lies in the window: in the desktop's units, as
+    /// the mouse is measured, and in shares of the window from its top left, as a touchscreen's fingers are.</summary>
+    public (Vector2 Units, Vector2 Share) Locate(Vector2 pixel)
+    {
+        var (letterbox, picture) = (Letterbox, Letterbox.Picture);
+        var share = new Vector2((pixel.X + picture.X) / letterbox.Width, 1 - (pixel.Y + picture.Y) / letterbox.Height);
+        return (share * new Vector2(letterbox.Width, letterbox.Height) / SDL_GetWindowPixelDensity(window), share);
+    }
+
     /// <summary>Tells the engine all that has happened to the window and in it since the last call.</summary>
     public void PumpEvents(Engine engine)
     {
