@@ -84,16 +84,26 @@ public sealed class WarBattleTests
         float share, int enemyLoss, bool isWatchedToItsEnd, int gain, int credited)
     {
         using var game = OneEach.Launch(new() { Consent = Consent.Accepted });
-        FactionManager.Instance.Rules.battleRewardShare = share;
-        FactionManager.Instance.factions[War.defendingFaction].unitTypes[RankI].power = enemyLoss;
 
-        game.Rout(Side.Two).WaitForResults();
-        Assert.Equal($"{gain}p", game.TextOf("PowerText"));
+        // The rules and units are the catalogue's own, which later games load again: they are put back.
+        var rules = FactionManager.Instance.Rules;
+        var unit = FactionManager.Instance.factions[War.defendingFaction].unitTypes[RankI];
+        var (shareBefore, powerBefore) = (rules.battleRewardShare, unit.power);
+        (rules.battleRewardShare, unit.power) = (share, enemyLoss);
+        try
+        {
+            game.Rout(Side.Two).WaitForResults();
+            Assert.Equal($"{gain}p", game.TextOf("PowerText"));
 
-        game.Tap("RewardedAdBtn");
-        (isWatchedToItsEnd ? game.WatchAd() : game.CloseAd()).Wait(3).Tap("RewardedAdBtn").Wait(1);
-        Assert.Equal(($"{credited}p", credited), (game.TextOf("PowerText"), War.playerPowerGained));
-        Assert.Single(game.Events, recorded => recorded.Name == "rewardedStarted");
+            game.Tap("RewardedAdBtn");
+            (isWatchedToItsEnd ? game.WatchAd() : game.CloseAd()).Wait(3).Tap("RewardedAdBtn").Wait(1);
+            Assert.Equal(($"{credited}p", credited), (game.TextOf("PowerText"), War.playerPowerGained));
+            Assert.Single(game.Events, recorded => recorded.Name == "rewardedStarted");
+        }
+        finally
+        {
+            (rules.battleRewardShare, unit.power) = (shareBefore, powerBefore);
+        }
     }
 
     [Fact]
