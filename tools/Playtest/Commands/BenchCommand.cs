@@ -16,10 +16,17 @@ sealed class BenchCommand : PlaytestCommand
     const int EarlySceneChanges = 20;
     const double MostMegabytesGained = 16;
 
+    const int Launches = 5;
+    const int RelayDuels = 500;
+
     readonly Option<int> frames;
 
-    public BenchCommand() : base("bench", "Measures frame cost, allocation, draw calls, scene loads and memory.") =>
+    public BenchCommand() : base("bench", "Measures frame cost, allocation, draw calls, scene loads, memory and the relay.") =>
         frames = AddOption("--frames", "How many frames to measure in each place.", MeasuredFrames);
+
+    static bool HasDisplay => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is not null
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
@@ -43,7 +50,22 @@ sealed class BenchCommand : PlaytestCommand
         var (early, late) = loads.HeapAfterChanges(EarlySceneChanges, SceneChanges);
         figures.Add("megabytesGainedOverSceneChanges", late - early, atMost: MostMegabytesGained);
         figures.Add("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / SceneLoads.Megabyte, atMost: 500);
+
+        if (HasDisplay)
+        {
+            figures.Add("frameOverReplay", WindowFrames.FrameOverReplay(seed, measured / 3), atMost: 1.15);
+            figures.Add("firstFrameOverBareWindow", MedianLaunch(bare: false) / MedianLaunch(bare: true), atMost: 2);
+        }
+        else
+        {
+            Console.Error.WriteLine("With no display, the window's figures are left out.");
+        }
+
+        RelayLoad.Measure(RelayDuels, figures);
     }
+
+    static double MedianLaunch(bool bare) =>
+        Figures.Median(Enumerable.Range(0, Launches).Select(_ => FirstFrameCommand.Measure(bare)));
 
     /// <summary>Ten against ten, with javelins in hand, until the first of them fall.</summary>
     static FrameCost MeasureBattle(int seed, int measured)
