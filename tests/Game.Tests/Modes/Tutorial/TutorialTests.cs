@@ -4,6 +4,7 @@ public class TutorialTests
 {
     [Theory]
     [InlineData(Pupil.Means.Swipes)]
+    [InlineData(Pupil.Means.Fingers)]
     [InlineData(Pupil.Means.Buttons)]
     [InlineData(Pupil.Means.Keys)]
     [InlineData(Pupil.Means.Pad)]
