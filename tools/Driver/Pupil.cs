@@ -5,7 +5,8 @@ public sealed class Pupil(Driver game, Pupil.Means means)
 {
     const float Reach = -0.8f;
 
-    public enum Means { Swipes, Buttons, Keys, Pad }
+    /// <summary>Swipes by mouse or by a touchscreen's finger, on-screen buttons by mouse, keys or a pad.</summary>
+    public enum Means { Swipes, Fingers, Buttons, Keys, Pad }
 
     static Vector2 LeftHalf => Screen.Size * new Vector2(0.3f, 0.3f);
 
@@ -31,7 +32,7 @@ public sealed class Pupil(Driver game, Pupil.Means means)
     public Pupil PassMove() => Repeat(Hop, until: () => IsListening);
 
     public Pupil PassStance() => Repeat(
-        () => Use(() => game.Click(RightHalf), "ActMidBtn", Key.Space, PadButton.RightShoulder).Wait(1), until: () => IsListening);
+        () => Use(() => Slide(RightHalf, RightHalf, 0), "ActMidBtn", Key.Space, PadButton.RightShoulder).Wait(1), until: () => IsListening);
 
     public Pupil PassAttack() => Repeat(Strike, until: () => IsListening);
 
@@ -41,23 +42,36 @@ public sealed class Pupil(Driver game, Pupil.Means means)
         if (game.Battle.cOne.Position.X > Reach)
             Hop();
         else
-            Use(() => game.Drag(RightHalf, RightHalf + Leftwards), "ActLeftBtn", Key.Left, PadButton.West).Wait(0.8f);
+            Use(() => Slide(RightHalf, RightHalf + Leftwards, 5), "ActLeftBtn", Key.Left, PadButton.West).Wait(0.8f);
     }
 
     static Vector2 PixelOf(SceneObject button) => Scene.Get("UICamera").Get<Camera>().WorldToScreen(button.Position);
 
-    void Hop() => Use(() => game.Drag(LeftHalf, LeftHalf + Leftwards, frames: 30), "MoveLeftBtn", Key.A, PadButton.Left).Wait(0.4f);
+    void Hop() => Use(() => Slide(LeftHalf, LeftHalf + Leftwards, 30), "MoveLeftBtn", Key.A, PadButton.Left).Wait(0.4f);
 
     void Confirm(string button) => _ = means switch
     {
         Means.Keys => game.Press(Key.Enter),
         Means.Pad => game.Press(PadButton.South),
+        Means.Fingers => Slide(UIHits.ScreenBox(Scene.Get(button)).Centre, UIHits.ScreenBox(Scene.Get(button)).Centre, 0),
         _ => game.Tap(button),
     };
 
+    /// <summary>Drags the mouse, or a finger for <see cref="Means.Fingers"/>, over some frames.</summary>
+    Driver Slide(Vector2 from, Vector2 to, int frames)
+    {
+        if (means != Means.Fingers)
+            return game.Drag(from, to, frames);
+
+        game.PutFinger(from);
+        for (var frame = 1; frame <= frames; frame++)
+            game.MoveFinger(Vector2.Lerp(from, to, (float)frame / frames));
+        return game.LiftFinger(to);
+    }
+
     Driver Use(Func<Driver> gesture, string button, Key key, PadButton padButton) => means switch
     {
-        Means.Swipes => gesture(),
+        Means.Swipes or Means.Fingers => gesture(),
         Means.Buttons => game.Click(PixelOf(Scene.Get(button))),
         Means.Keys => game.Press(key),
         _ => game.Press(padButton),

@@ -4,6 +4,7 @@ public class TutorialTests
 {
     [Theory]
     [InlineData(Pupil.Means.Swipes)]
+    [InlineData(Pupil.Means.Fingers)]
     [InlineData(Pupil.Means.Buttons)]
     [InlineData(Pupil.Means.Keys)]
     [InlineData(Pupil.Means.Pad)]
@@ -21,6 +22,44 @@ public class TutorialTests
         Assert.True(GameMaster.Instance.TutorialDone);
         Assert.Equal(means != Pupil.Means.Buttons, GameMaster.Instance.SwipeControls);
         Assert.Equal(1, GameMaster.Instance.GetSocialStat(SocialStat.TutorialDone));
+    }
+
+    [Theory]
+    [InlineData(false, "CareerMenus")]
+    [InlineData(true, "MainMenus")]
+    public void A_first_tutorial_left_early_leads_on_all_the_same_but_leaves_a_waiting_cloud_save_to_the_main_menu(
+        bool cloudWaits, string next)
+    {
+        var cloud = Directory.CreateTempSubdirectory("tarnwickfolk-cloud-");
+        try
+        {
+            using var game = Driver.InScene("Tutorial", new()
+            {
+                Consent = Consent.Accepted,
+                Prepare = folder => File.WriteAllText(
+                    Path.Combine(folder, AppSettings.FileName), $"cloud: {{ folder: '{cloud.FullName}' }}"),
+            });
+            if (cloudWaits)
+            {
+                File.WriteAllText(Path.Combine(cloud.FullName, CloudSave.SlotName + ".save"),
+                    $$"""{ "version": {{SaveJson.Version}}, "progress": { "gold": 900 } }""");
+                game.SignIn().Step(5);
+            }
+            Assert.Equal(cloudWaits, CloudSave.HasPending);
+            GameMaster.Instance.firstTutorial = true;
+
+            new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls().PassMove().HearTheTrainerOut();
+            game.Press(Key.Escape).WaitFor("PauseMenu").Tap("PMBackBtn").WaitForScene(next);
+
+            var hub = GameMaster.Instance;
+            Assert.Equal((true, false, false), (hub.TutorialDone, hub.firstTutorial, CloudSave.HasPending));
+            Assert.Equal(cloudWaits, hub.gold == 900);
+            Assert.Equal("quit", game.Events.Last(sent => sent.Name == "modeEnded")["result"]);
+        }
+        finally
+        {
+            cloud.Delete(recursive: true);
+        }
     }
 
     [Fact]
