@@ -31,7 +31,9 @@ public sealed partial class OptionsMenus : MenuBase
         if (curSubMenu != GameplayPage)
             explanationMobileVariation = !explanationMobileVariation;
 
-        WriteLabels();
+        SetSubMenuText();
+        LoadOptions();
+        SetExplanationText();
         UINavigation.Rebuild();
     }
 
@@ -72,14 +74,14 @@ public sealed partial class OptionsMenus : MenuBase
         explanationMobileVariation = Rng.OneIn(2);
         ToSubMenu(GameplayPage);
         Select(subMenuSwitcher);
-        Loc.LanguageChanged += WriteLabels;
+        Loc.LanguageChanged += OnLanguageChanged;
         Hub.FadeIn(GameMaster.QuickFade);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Loc.LanguageChanged -= WriteLabels;
+        Loc.LanguageChanged -= OnLanguageChanged;
     }
 
     static void Leave()
@@ -88,7 +90,8 @@ public sealed partial class OptionsMenus : MenuBase
         Hub.ToMenuScene(GameMode.MainMenu);
     }
 
-    void WriteLabels()
+    /// <summary>Writes the page's labels again in the language just chosen.</summary>
+    void OnLanguageChanged()
     {
         SetSubMenuText();
         LoadOptions();
