@@ -93,6 +93,29 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
         throw new DriverException($"{control.Object.Path} did not answer a click at {point} on the desktop");
     }
 
+    /// <summary>
+    /// Plays some frames as the game's own loop does, with the window's events, drawing and showing, and returns the
+    /// bytes that the last of them allocated.
+    /// </summary>
+    public long AllocatedByWindowFrames(int settling, int measured)
+    {
+        var engine = Game.Engine;
+        for (var frame = 0; frame < settling; frame++)
+            PlayInWindow(engine);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < measured; frame++)
+            PlayInWindow(engine);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    void PlayInWindow(Engine engine)
+    {
+        window.PumpEvents(engine);
+        engine.Frame(1f / Screen.FrameRate, window.Picture);
+        window.Present();
+    }
+
     Driver Game => game ?? throw new InvalidOperationException("No game is open.");
 
     public void Dispose()

@@ -27,5 +27,6 @@ sealed class EngineRoute : Route
 
         tour.Figures.Add("engine: desktop clicks answered", clicks, atLeast: Windows.Length, atMost: Windows.Length);
         tour.Figures.Add("engine: frames to answer a desktop click", slowest, atMost: 2);
+        tour.Figures.Add("engine: bytes allocated by 120 steady frames in the window", tour.AllocatedByWindowFrames(60, 120), atMost: 0);
     }
 }
