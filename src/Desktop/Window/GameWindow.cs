@@ -88,7 +88,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>Gives the window a size in the desktop's units, centred, and waits until the window system has made it so.</summary>
+    /// <summary>Gives the window a size in the desktop's units, centred, once the window system has made it so.</summary>
     public void Resize(Size size)
     {
         SDL_SetWindowSize(window, size.Width, size.Height);
@@ -96,7 +96,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SyncWindow(window);
     }
 
-    /// <summary>Where a point of the picture, in pixels from its bottom left, lies on the desktop, in the desktop's units.</summary>
+    /// <summary>Where a point of the picture, in pixels from its bottom left, lies on the desktop, in its units.</summary>
     public Point DesktopPointOf(Vector2 point)
     {
         int left, top;

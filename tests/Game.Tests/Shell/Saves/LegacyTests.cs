@@ -56,8 +56,8 @@ public class LegacyTests
 
         Convert(small, OldInstall.WarIds, (key, "1,2,3|x|y"), ("wgt", "0"));
 
-        var progress = SaveSystem.Progress;
-        Assert.Equal((730, key != "ccur", key != "chs"), (progress.gold, progress.currentCareer.exists, progress.bestCareer.exists));
+        var (progress, career, best) = (SaveSystem.Progress, SaveSystem.Progress.currentCareer, SaveSystem.Progress.bestCareer);
+        Assert.Equal((730, key != "ccur", key != "chs"), (progress.gold, career.exists, best.exists));
         Assert.False(SaveSystem.HasWarSave);
         Assert.Contains(warning, small.Warnings);
         Assert.Contains("Save: the old War campaign couldn't be converted; a new campaign will start", small.Warnings);

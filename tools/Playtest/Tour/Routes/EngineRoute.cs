@@ -2,7 +2,7 @@ using System.Drawing;
 
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>The fixture that shows a little of everything the engine does, once its ragdoll has fallen, in windows of several shapes.</summary>
+/// <summary>The fixture that shows a little of everything the engine does, in windows of four shapes.</summary>
 sealed class EngineRoute : Route
 {
     // The usual sizes, then one too wide and one too tall for the picture, which lies between bars.
@@ -25,8 +25,10 @@ sealed class EngineRoute : Route
             slowest = Math.Max(slowest, tour.ClickOnDesktop(button, () => clicks > before));
         }
 
+        tour.Resize(Windows[0]);
         tour.Figures.Add("engine: desktop clicks answered", clicks, atLeast: Windows.Length, atMost: Windows.Length);
         tour.Figures.Add("engine: frames to answer a desktop click", slowest, atMost: 2);
-        tour.Figures.Add("engine: bytes allocated by 120 steady frames in the window", tour.AllocatedByWindowFrames(60, 120), atMost: 0);
+        var allocated = tour.AllocatedByWindowFrames(settling: 60, measured: 120);
+        tour.Figures.Add("engine: bytes allocated by 120 steady frames in the window", allocated, atMost: 0);
     }
 }

@@ -35,7 +35,9 @@ public static partial class LegacySaveMigration
         arcadeHighscore = Preferences.GetInt(HighscoreKey),
         storyProgress = Preferences.GetInt(StoryKey),
         currentCareer = Migrate(
-            CurrentCareerKey, text => ParseCurrentCareer(text, table), "Save: old current career couldn't be read and was skipped"),
+            CurrentCareerKey,
+            text => ParseCurrentCareer(text, table),
+            "Save: old current career couldn't be read and was skipped"),
         bestCareer = Migrate(
             BestCareerKey, text => ParseBestCareer(text, table), "Save: old best career couldn't be read and was skipped"),
         multiplayer = Migrate(
