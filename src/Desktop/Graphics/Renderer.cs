@@ -56,7 +56,15 @@ sealed class Renderer
     /// <summary>Draws off the screen, and returns the picture as RGBA bytes, top row first.</summary>
     public byte[] Capture(DrawList list, Size size)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, DrawOffscreen(list, size));
+        return Read(DrawOffscreen(list, size), size);
+    }
+
+    /// <summary>What the window will show once it is swapped, as RGBA bytes, top row first.</summary>
+    public byte[] ReadWindow(Size size) => Read(WindowFramebuffer, size);
+
+    byte[] Read(uint framebuffer, Size size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         var stride = size.Width * sizeof(uint);
         var rgba = new byte[stride * size.Height];
         for (var row = 0; row < size.Height; row++)

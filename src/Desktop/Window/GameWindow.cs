@@ -76,6 +76,37 @@ public sealed unsafe partial class GameWindow : IDisposable
         Png.Save(path, size.Width, size.Height, renderer.Capture(Picture, size));
     }
 
+    /// <summary>Records the scene as it is now and saves the whole window as it shows it, bars and all.</summary>
+    public void SaveWindowPng(string path)
+    {
+        SDL_PumpEvents();
+        Picture.Record();
+        var letterbox = Letterbox;
+        renderer.Draw(Picture, letterbox.Picture, Screen.RenderScale);
+        var size = new Size(letterbox.Width, letterbox.Height);
+        Png.Save(path, size.Width, size.Height, renderer.ReadWindow(size));
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Gives the window a size in the desktop's units, centred, once the window system has made it so.</summary>
+    public void Resize(Size size)
+    {
+        SDL_SetWindowSize(window, size.Width, size.Height);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(window);
+    }
+
+    /// <summary>Where a point of the picture, in pixels from its bottom left, lies on the desktop, in its units.</summary>
+    public Point DesktopPointOf(Vector2 point)
+    {
+        int left, top;
+        SDL_GetWindowPosition(window, &left, &top);
+        var letterbox = Letterbox;
+        var density = SDL_GetWindowPixelDensity(window);
+        var inWindow = new Vector2(letterbox.Picture.X + point.X, letterbox.Height - letterbox.Picture.Y - point.Y) / density;
+        return new Point(left + (int)MathF.Round(inWindow.X), top + (int)MathF.Round(inWindow.Y));
+    }
+
     /// <summary>Gives the window a square icon of RGBA bytes.</summary>
     public void SetIcon(ReadOnlySpan<byte> rgba, int side)
     {

@@ -100,6 +100,33 @@ public sealed class DrawListTests
         }
     }
 
+    [Fact]
+    public void The_fixture_plays_the_same_every_time_for_the_same_input()
+    {
+        // Where each frame put its corners and in which colours; the places in the atlas may differ between runs.
+        static List<(Vector4, uint)[]> Play(int pressAt)
+        {
+            using var game = new TestEngine();
+            Scene.Load("Engine");
+            game.Step();
+            var list = new DrawList();
+            var button = UIHits.ScreenBox(Scene.Get("Overlay/Button")).Centre;
+            var frames = new List<(Vector4, uint)[]>();
+            for (var frame = 0; frame < 240; frame++)
+            {
+                game.Input.MoveMouse(button);
+                game.Input.SetMouseButton(frame == pressAt);
+                game.Engine.Frame(1 / 60f, list);
+                frames.Add([.. list.Vertices.ToArray().Select(corner => (corner.Position, corner.Tint))]);
+            }
+            return frames;
+        }
+
+        var first = Play(pressAt: 30);
+        Assert.Equal(first, Play(pressAt: 30));
+        Assert.NotEqual(first, Play(pressAt: 90));
+    }
+
     static DrawList Record()
     {
         var list = new DrawList();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Drawing;
 using Tarnwickfolk.Desktop;
 
 namespace Tarnwickfolk.Playtest;
@@ -10,6 +12,9 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
     Driver? game;
 
     public int Pictures { get; private set; }
+
+    /// <summary>What the routes measure on their way.</summary>
+    public Figures Figures => figures;
 
     public void Walk(Route next)
     {
@@ -43,6 +48,75 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
         foreach (var fault in LayoutFaults.Find())
             figures.Fail($"{route?.Name}-{name}: {fault}");
     }
+
+    /// <summary>Saves the whole window as it shows the game, with the bars beside a picture that is not of its shape.</summary>
+    public void StopWindow(string name)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, $"{route?.Name}-{name}.png");
+        window.SaveWindowPng(path);
+        Console.WriteLine(path);
+        Pictures++;
+        foreach (var fault in LayoutFaults.Find())
+            figures.Fail($"{route?.Name}-{name}: {fault}");
+    }
+
+    /// <summary>Gives the real window another size, and the game a frame to see it.</summary>
+    public void Resize(Size size)
+    {
+        window.Resize(size);
+        window.PumpEvents(Game.Engine);
+        Game.Step();
+    }
+
+    /// <summary>
+    /// Clicks the middle of a control with the desktop's own pointer, pressed and let go between two frames, and returns
+    /// the frames that the game took to answer; throws when it did not within a second.
+    /// </summary>
+    public int ClickOnDesktop(Control control, Func<bool> answered)
+    {
+        var point = window.DesktopPointOf(UIHits.ScreenBox(control.Object).Centre);
+        using (var click = Process.Start("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "click", "1"]))
+        {
+            click.WaitForExit();
+            if (click.ExitCode != 0)
+                throw new DriverException($"xdotool could not click at {point}");
+        }
+
+        for (var frame = 1; frame <= Screen.FrameRate; frame++)
+        {
+            window.PumpEvents(Game.Engine);
+            Game.Step();
+            if (answered())
+                return frame;
+        }
+        throw new DriverException($"{control.Object.Path} did not answer a click at {point} on the desktop");
+    }
+
+    /// <summary>
+    /// Plays some frames as the game's own loop does, with the window's events, drawing and showing, and returns the
+    /// bytes that the last of them allocated.
+    /// </summary>
+    public long AllocatedByWindowFrames(int settling, int measured)
+    {
+        var engine = Game.Engine;
+        for (var frame = 0; frame < settling; frame++)
+            PlayInWindow(engine);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < measured; frame++)
+            PlayInWindow(engine);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    void PlayInWindow(Engine engine)
+    {
+        window.PumpEvents(engine);
+        engine.Frame(1f / Screen.FrameRate, window.Picture);
+        window.Present();
+    }
+
+    Driver Game => game ?? throw new InvalidOperationException("No game is open.");
 
     public void Dispose()
     {

@@ -47,16 +47,19 @@ public class LegacyTests
         Assert.True(war.events is [{ doer: "warband", target: "alesia", targetFaction: "rome" }, { type: WarEventType.None }]);
     }
 
-    [Fact]
-    public void What_cannot_be_read_is_skipped_and_the_rest_is_converted()
+    [Theory]
+    [InlineData("ccur", "Save: old current career couldn't be read and was skipped")]
+    [InlineData("chs", "Save: old best career couldn't be read and was skipped")]
+    public void What_cannot_be_read_is_skipped_and_the_rest_is_converted(string key, string warning)
     {
         using var small = new SmallCatalogue();
 
-        Convert(small, OldInstall.WarIds, ("ccur", "1,2,3|x|y"), ("wgt", "0"));
+        Convert(small, OldInstall.WarIds, (key, "1,2,3|x|y"), ("wgt", "0"));
 
-        Assert.True(SaveSystem.Progress is { gold: 730, currentCareer.exists: false, bestCareer.fame: 2400 });
+        var (progress, career, best) = (SaveSystem.Progress, SaveSystem.Progress.currentCareer, SaveSystem.Progress.bestCareer);
+        Assert.Equal((730, key != "ccur", key != "chs"), (progress.gold, career.exists, best.exists));
         Assert.False(SaveSystem.HasWarSave);
-        Assert.Contains("Save: old current career couldn't be read and was skipped", small.Warnings);
+        Assert.Contains(warning, small.Warnings);
         Assert.Contains("Save: the old War campaign couldn't be converted; a new campaign will start", small.Warnings);
     }
 

@@ -53,4 +53,39 @@ public sealed class DialogueBoxTests
         box.ClearDialogueForReply();
         Assert.Equal(("What say you?", ""), (game.TextOf("Dialogue/Name"), box.Text));
     }
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    public void A_typed_story_moves_on_one_text_at_a_time_by_mouse_keys_or_pad(string player)
+    {
+        using var game = Driver.InScene("Empty");
+        game.OpenCareer(CareerStage.Home, career => (career.storyProgress, career.cCurWins, career.cCurFame) = (1, 9, 500));
+        var box = Scene.Get<DialogueBox>();
+        string Speech() => box.Text.Replace("\n", "");
+        string Typed()
+        {
+            game.Wait(2);
+            return Speech();
+        }
+
+        Action moveOn = player switch
+        {
+            "mouse" => () => game.Tap("OkBtn"),
+            "keys" => () => game.Press(Key.Enter),
+            _ => () => game.Press(PadButton.South),
+        };
+
+        // The first key or pad press only shows where the focus is.
+        if (player != "mouse")
+            moveOn();
+        Assert.Equal(Loc.Dialogue("Career/StoryFirstWin1"), Typed());
+        foreach (var next in new[] { "FirstWin2", "Hispania1" })
+        {
+            moveOn();
+            Assert.NotEqual(Loc.Dialogue("Career/Story" + next), Speech());
+            Assert.Equal(Loc.Dialogue("Career/Story" + next), Typed());
+        }
+    }
 }

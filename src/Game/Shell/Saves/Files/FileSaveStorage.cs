@@ -11,11 +11,11 @@ public sealed class FileSaveStorage(string folder) : ISaveStorage
 
     public string? ReadBackup(string key) => ReadText(FileOf(key).BackupPath);
 
-    public void Write(string key, string json) => Attempt("write", key, () => FileOf(key).Write(json));
+    public void Write(string key, string json) => Attempt($"Save: could not write {key}", () => FileOf(key).Write(json));
 
-    public void Delete(string key) => Attempt("delete", key, FileOf(key).Delete);
+    public void Delete(string key) => Attempt($"Save: could not delete {key}", FileOf(key).Delete);
 
-    public void Quarantine(string key) => Attempt("quarantine", key, FileOf(key).Quarantine);
+    public void Quarantine(string key) => Attempt($"Save: could not quarantine {key}", FileOf(key).Quarantine);
 
     DurableFile FileOf(string key) =>
         files.TryGetValue(key, out var file) ? file : files[key] = new(Path.Combine(folder, key + ".json"));
@@ -23,11 +23,11 @@ public sealed class FileSaveStorage(string folder) : ISaveStorage
     static string? ReadText(string path)
     {
         string? text = null;
-        Attempt("read", path, () => text = DurableFile.ReadText(path));
+        Attempt($"Save: could not read {path}", () => text = DurableFile.ReadText(path));
         return text;
     }
 
-    static void Attempt(string verb, string subject, Action action)
+    static void Attempt(string failed, Action action)
     {
         try
         {
@@ -35,7 +35,7 @@ public sealed class FileSaveStorage(string folder) : ISaveStorage
         }
         catch (Exception failure) when (DurableFile.IsFailure(failure))
         {
-            Log.Error($"Save: could not {verb} {subject}: {failure.Message}");
+            Log.Error($"{failed}: {failure.Message}");
         }
     }
 }

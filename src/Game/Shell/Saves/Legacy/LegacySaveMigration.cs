@@ -34,9 +34,14 @@ public static partial class LegacySaveMigration
         gold = Preferences.GetInt(GoldKey),
         arcadeHighscore = Preferences.GetInt(HighscoreKey),
         storyProgress = Preferences.GetInt(StoryKey),
-        currentCareer = Migrate(CurrentCareerKey, "current career", text => ParseCurrentCareer(text, table)),
-        bestCareer = Migrate(BestCareerKey, "best career", text => ParseBestCareer(text, table)),
-        multiplayer = Migrate(MultiplayerKey, "online preferences", ParseMultiplayer),
+        currentCareer = Migrate(
+            CurrentCareerKey,
+            text => ParseCurrentCareer(text, table),
+            "Save: old current career couldn't be read and was skipped"),
+        bestCareer = Migrate(
+            BestCareerKey, text => ParseBestCareer(text, table), "Save: old best career couldn't be read and was skipped"),
+        multiplayer = Migrate(
+            MultiplayerKey, ParseMultiplayer, "Save: old online preferences couldn't be read and were skipped"),
     };
 
     /// <summary>Null unless every element is an integer.</summary>
@@ -118,14 +123,14 @@ public static partial class LegacySaveMigration
         return new() { exists = true, server = parts[0], room = parts.ElementAtOrDefault(1) ?? "" };
     }
 
-    static T Migrate<T>(string key, string what, Func<string, T?> parse) where T : class, new()
+    static T Migrate<T>(string key, Func<string, T?> parse, string skipped) where T : class, new()
     {
         if (!Preferences.Has(key))
             return new();
 
         var record = parse(Preferences.GetString(key));
         if (record is null)
-            Log.Warning($"Save: old {what} couldn't be read and was skipped");
+            Log.Warning(skipped);
         return record ?? new();
     }
 
