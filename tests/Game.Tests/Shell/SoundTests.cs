@@ -126,12 +126,29 @@ public sealed class SoundTests : IDisposable
         Assert.Equal([Sound.crowd[3], Sound.warMapVoice[12]], playing);
     }
 
-    [Fact]
-    public void The_check_names_an_index_without_a_clip()
+    // Each list loses its last clip, the one that the highest kind or index asks for.
+    [Theory]
+    [InlineData(nameof(SoundManager.music), 8)]
+    [InlineData(nameof(SoundManager.grunt), 12)]
+    [InlineData(nameof(SoundManager.hitBody), 8)]
+    [InlineData(nameof(SoundManager.hitMat), 9)]
+    [InlineData(nameof(SoundManager.chatSound), 8)]
+    [InlineData(nameof(SoundManager.mapName), 6)]
+    [InlineData(nameof(SoundManager.crowd), 11)]
+    [InlineData(nameof(SoundManager.warMapVoice), 12)]
+    [InlineData(nameof(SoundManager.uiSound), 11)]
+    [InlineData(nameof(SoundManager.deathSlomo), 0)]
+    public void The_content_check_names_an_index_without_a_clip(string list, int index)
     {
-        Sound.uiSound = Sound.uiSound[..^1];
+        var tree = GameStart.Singletons.Select(prefab => prefab.Inspect()).Single(tree => tree.Find<SoundManager>() is not null);
+        var sound = tree.Get<SoundManager>();
+        var field = typeof(SoundManager).GetField(list)!;
+        field.SetValue(sound, field.GetValue(sound) is SoundClip[] clips ? clips[..^1] : null);
 
-        Assert.Equal(["SoundManager.uiSound has no clip 11"], Sound.Problems());
+        var check = new ContentCheck();
+        check.Inspect(GameStart.SingletonsFile, tree);
+
+        Assert.Equal([$"{GameStart.SingletonsFile}: {tree.Path}: SoundManager.{list} has no clip {index}"], check.Problems);
     }
 
     // The first tenth of a second is left out: what was just stopped fades in it.

@@ -11,6 +11,7 @@ public sealed class Measurement
     const float WorstSeam = 1.5f;
     const float DeepestGap = -20;
     const float LongestUiSeconds = 1;
+    const float ShortestTrack = 45, LongestTrack = 90;
 
     // Music plays at a volume of 0.3, and effects at 1.
     const float PlayingMusic = -24.5f;
@@ -18,6 +19,7 @@ public sealed class Measurement
 
     readonly Recipe recipe;
     readonly Signal signal;
+    readonly Lazy<Fingerprint> fingerprint;
 
     public Measurement(Cookbook book, string name)
     {
@@ -25,6 +27,7 @@ public sealed class Measurement
         Bytes = new FileInfo(book.PathOf(name)).Length;
         Loudness = recipe.LoudnessOf(signal);
         Peak = Decibels.FromGain(signal.Peak);
+        fingerprint = new(() => new Fingerprint(signal));
     }
 
     public string Name { get; }
@@ -33,6 +36,18 @@ public sealed class Measurement
     public float Peak { get; }
 
     public bool IsMusic => IsIn("music");
+
+    /// <summary>The name without the number that tells it from the other variants of its kind.</summary>
+    public string Kind
+    {
+        get
+        {
+            var stem = Name.TrimEnd("0123456789".ToCharArray());
+            return stem.Length < Name.Length && stem.EndsWith('-') ? stem[..^1] : Name;
+        }
+    }
+
+    public Fingerprint Fingerprint => fingerprint.Value;
 
     /// <summary>The jolt from a loop's last frame to its first, against the greatest of those that come just before.</summary>
     float Seam
@@ -72,6 +87,7 @@ public sealed class Measurement
             (recipe.IsLoop && Seam > WorstSeam, "jumps at its seam"),
             (recipe.IsLoop && !isEffect && Gap < DeepestGap, "has a gap at its seam"),
             (isEffect && Loudness is < FaintestEffect or > LoudestEffect, "is out of balance with the music"),
+            (IsMusic && signal.Seconds is < ShortestTrack or > LongestTrack, $"does not last {ShortestTrack} to {LongestTrack} s"),
             (IsIn("ui") && (Loudness > LoudestUi || signal.Seconds > LongestUiSeconds), "is not short and soft"),
         ];
         return faults.Where(entry => entry.Found).Select(entry => $"{Name} {entry.Fault}");
