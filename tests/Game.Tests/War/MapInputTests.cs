@@ -48,6 +48,7 @@ public sealed class MapInputTests
     {
         using var game = AtRoma(save =>
         {
+            save.Give("town.roma", "faction.rome");
             save.Place(Legion, "town.roma", 0, 1);
             save.Place(SecondLegion, "town.roma", 0, 2);
         });
@@ -57,6 +58,9 @@ public sealed class MapInputTests
         var offers = Scene.Get("MapSelectionButtons").Children.Where(button => button.Shown).ToList();
         Assert.Equal([60, -60], offers.Select(button => button.LocalPosition.Y));
         Assert.Equal(["Legio V Alaudae", "Roma"], offers.Select(button => game.TextOf(button.Name)).Order());
+        Assert.Equal(
+            ["-", $"{game.Army(SecondLegion).Strength}p"],
+            offers.Select(button => button.Child("Power").Get<Label>().text).OrderBy(text => text.Length));
 
         game.Tap("CancelBtn").Click(both).Wait(0.3f).Tap(offers.Single(button => game.TextOf(button.Name) == "Roma").Name);
         Assert.Equal((true, false, 0), (game.IsShown("WarFriendlyTownMenu"), game.IsShown("WarMapHUD"), Clock.Scale));

@@ -51,7 +51,8 @@ public sealed class WarMapSelectionPopup : WarMapMenu
         var label = button.Child<Label>("Text");
         (label.text, label.colour) = (force is Army army ? army.DisplayName : force.Object.Name, force.Faction.color);
         button.Child<Image>("Icon").sprite = iconSprites[force is Town ? 0 : 1];
-        button.Child<Label>("Power").text = $"{force.Strength}p";
+        // An empty garrison reads as its label on the map does.
+        button.Child<Label>("Power").text = force is Town && force.GetUnitCount() == 0 ? "-" : $"{force.Strength}p";
     }
 
     void SelectionPressed(int index)
