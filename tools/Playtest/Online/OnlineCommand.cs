@@ -24,7 +24,18 @@ sealed class OnlineCommand : PlaytestCommand
         figures.Add("finished", duels.Count, atLeast: wanted);
         figures.Add("overBadLine", duels.Count(duel => duel.IsLossy));
         figures.Add("doubleKills", duels.Count(duel => duel.First.IsDoubleKill && duel.Second.IsDoubleKill));
-        figures.Add("disagreements", duels.Count(duel => duel.First != duel.Second && !(duel.First.IsDoubleKill && duel.Second.IsDoubleKill)), atMost: 0);
+        figures.Add("disagreements", duels.Count(duel =>
+            duel.First.Outcome != duel.Second.Outcome && !(duel.First.IsDoubleKill && duel.Second.IsDoubleKill)), atMost: 0);
+
+        // The other fighter follows the network smoothly when it never moves in a frame much farther than one's own
+        // fighter ever does: a jump or a stutter shows as a long step.
+        var reports = duels.SelectMany(duel => new[] { duel.First, duel.Second }).ToList();
+        var (own, other) = (Largest(report => report.OwnLargestStep), Largest(report => report.OtherLargestStep));
+        figures.Add("ownLargestStepCm", own * 100);
+        figures.Add("otherLargestStepCm", other * 100);
+        figures.Add("otherToOwnStep", other / own, atMost: 2);
+
+        float Largest(Func<DuelReport, float> step) => reports.Select(step).DefaultIfEmpty().Max();
     }
 
     static List<(DuelReport First, DuelReport Second, bool IsLossy)> PlayPair(int duels, bool isNamed, bool isLossy, int seed)
