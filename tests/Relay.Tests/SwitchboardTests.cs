@@ -45,6 +45,17 @@ public class SwitchboardTests
     }
 
     [Fact]
+    public void Players_of_another_version_who_name_the_same_room_never_meet()
+    {
+        var host = Connect().Say(MessageKind.JoinOrCreate, "forum");
+        var stranger = Connect("3").Say(MessageKind.JoinOrCreate, "forum");
+        Assert.Equal(("Joined", "Joined"), (host.Heard(), stranger.Heard()));
+
+        Assert.Equal("Joined", Connect().Say(MessageKind.JoinOrCreate, "forum").Heard());
+        Assert.Equal(("PlayerEntered", ""), (host.Heard(), stranger.Heard()));
+    }
+
+    [Fact]
     public void Messages_reach_their_receivers_and_only_the_master_loads_scenes()
     {
         var (host, guest) = Duel("forum");

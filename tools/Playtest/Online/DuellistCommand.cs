@@ -39,29 +39,44 @@ sealed class DuellistCommand : PlaytestCommand
 
         for (var left = arguments.GetValue(duels); left > 0; left--)
         {
-            Fight(game.WaitFor("PauseBtn", Patience), random);
+            var (own, other) = Fight(game.WaitFor("PauseBtn", Patience), random);
             var battle = game.WaitForResults().Battle;
-            Console.WriteLine(JsonSerializer.Serialize(new DuelReport(battle.winner, battle.cOne.GetHealth(), battle.cTwo.GetHealth())));
+            Console.WriteLine(JsonSerializer.Serialize(
+                new DuelReport(battle.winner, battle.cOne.GetHealth(), battle.cTwo.GetHealth(), own, other)));
             if (left > 1)
                 game.Tap("GORestartBtn");
         }
         game.Tap("GOBackBtn").WaitForScene(OnlineMatch.MenuScene);
     }
 
-    static void Fight(Driver game, Random random)
+    /// <summary>Answers the longest step in a frame of the player's fighter and of the other, while both stand.</summary>
+    static (float Own, float Other) Fight(Driver game, Random random)
     {
         var battle = game.Battle;
-        var own = battle.cOne.player ? battle.cOne : battle.cTwo;
+        var (own, other) = battle.cOne.player ? (battle.cOne, battle.cTwo) : (battle.cTwo, battle.cOne);
         var (advance, swing) = own.Team == Side.One ? (Key.A, Key.Left) : (Key.D, Key.Right);
         Key[] moves = [swing, swing, Key.Up, Key.Down, Key.Space];
+        var (ownStep, otherStep) = (0f, 0f);
 
-        for (var end = Clock.Time + LongestDuel; !battle.BattleHasEnded; game.Step(random.Next(5, 20)))
+        for (var end = Clock.Time + LongestDuel; !battle.BattleHasEnded;)
         {
             if (Clock.Time > end || battle.IsDestroyed)
                 throw new DriverException($"The duel was not decided; the game is in {Scene.Name}.");
             game.Press(Math.Abs(battle.cOne.Position.X - battle.cTwo.Position.X) > Reach || random.Next(3) == 0
                 ? advance
                 : moves[random.Next(moves.Length)]);
+
+            for (var frames = random.Next(5, 20); frames > 0 && !battle.BattleHasEnded; frames--)
+            {
+                var (ownWas, otherWas) = (own.Position.XY(), other.Position.XY());
+                game.Step();
+                if (own.IsAlive && other.IsAlive)
+                {
+                    ownStep = Math.Max(ownStep, Vector2.Distance(ownWas, own.Position.XY()));
+                    otherStep = Math.Max(otherStep, Vector2.Distance(otherWas, other.Position.XY()));
+                }
+            }
         }
+        return (ownStep, otherStep);
     }
 }

@@ -24,7 +24,22 @@ sealed class OnlineCommand : PlaytestCommand
         figures.Add("finished", duels.Count, atLeast: wanted);
         figures.Add("overBadLine", duels.Count(duel => duel.IsLossy));
         figures.Add("doubleKills", duels.Count(duel => duel.First.IsDoubleKill && duel.Second.IsDoubleKill));
-        figures.Add("disagreements", duels.Count(duel => duel.First != duel.Second && !(duel.First.IsDoubleKill && duel.Second.IsDoubleKill)), atMost: 0);
+        figures.Add("disagreements", duels.Count(duel =>
+            duel.First.Outcome != duel.Second.Outcome && !(duel.First.IsDoubleKill && duel.Second.IsDoubleKill)), atMost: 0);
+
+        // The other fighter follows the network smoothly when it never moves in a frame much farther than one's own
+        // fighter ever does: a jump or a stutter shows as a long step. Over the bad line it makes up for lost poses
+        // with quicker steps, which are shown but not held to that.
+        foreach (var (isLossy, line) in new[] { (false, ""), (true, "OverBadLine") })
+        {
+            var reports = duels.Where(duel => duel.IsLossy == isLossy).SelectMany(duel => new[] { duel.First, duel.Second }).ToList();
+            var own = reports.Select(report => report.OwnLargestStep).DefaultIfEmpty().Max();
+            var other = reports.Select(report => report.OtherLargestStep).DefaultIfEmpty().Max();
+            figures.Add($"ownLargestStepCm{line}", own * 100);
+            figures.Add($"otherLargestStepCm{line}", other * 100);
+            if (reports.Count > 0)
+                figures.Add($"otherToOwnStep{line}", other / own, atMost: isLossy ? double.MaxValue : 2);
+        }
     }
 
     static List<(DuelReport First, DuelReport Second, bool IsLossy)> PlayPair(int duels, bool isNamed, bool isLossy, int seed)

@@ -29,5 +29,6 @@ public sealed record RelayAddress(string Host, int Port)
         }
     }
 
-    public override string ToString() => $"{Host}:{Port}";
+    /// <summary>The same text as <see cref="Parse"/> takes, with an IPv6 host in brackets.</summary>
+    public override string ToString() => Host.Contains(':') ? $"[{Host}]:{Port}" : $"{Host}:{Port}";
 }

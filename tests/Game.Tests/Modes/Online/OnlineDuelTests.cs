@@ -35,6 +35,8 @@ public sealed class OnlineDuelTests : IDisposable
 
     [Theory]
     [InlineData("lobby", true)]
+    [InlineData("rematch", false)]
+    [InlineData("rematch", true)]
     [InlineData("handshake", false)]
     [InlineData("intro", false)]
     [InlineData("intro", true)]
@@ -50,6 +52,7 @@ public sealed class OnlineDuelTests : IDisposable
             "handshake" => match.EnterLobby().Meet(),
             "intro" => match.EnterLobby().Meet().ShakeHands(),
             "fight" => match.StartFight(),
+            "rematch" => AwaitRematch(),
             _ => match.StartFight().Win(),
         };
 
@@ -59,6 +62,15 @@ public sealed class OnlineDuelTests : IDisposable
         var news = relayStops ? "connection was lost" : "Your opponent has";
         Game.WaitUntil(() => Game.IsShown(notice) && Game.TextOf(notice).Contains(news), seconds: 10);
         Game.Wait(0.2f).Press(Key.Escape).WaitForScene(MenuScene);
+    }
+
+    // Both asked for a rematch, and the host waits in the lobby for the guest to say that he is there.
+    OnlineMatch AwaitRematch()
+    {
+        match.StartFight().Win().Game.Tap("GORestartBtn");
+        Opponent.Event(MultiplayerGameMode.wantsToRestartEventCode, GuestByte).Await(MessageKind.LoadScene);
+        Game.WaitForScene(LobbyScene).WaitUntil(() => Game.TextOf("Description").Contains("rematch"));
+        return match;
     }
 
     [Fact]
