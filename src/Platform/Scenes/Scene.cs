@@ -17,7 +17,39 @@ public static class Scene
     public static bool IsSwitching => next is not null;
 
     /// <summary>Every object in play, shown or hidden, in file order; the scene's own before those that survive loads.</summary>
-    public static IEnumerable<SceneObject> Objects => Roots.OrderBy(root => root.SurvivesLoads).SelectMany(root => root.Tree());
+    public static IEnumerable<SceneObject> Objects
+    {
+        get
+        {
+            // The walk keeps only the way down to where it is, not every child still to visit: scenes are wide, and
+            // components search them often enough for such a list to show as garbage.
+            var roots = Roots.ToArray();
+            Stack<(SceneObject Parent, int Next)> way = new();
+            foreach (var survivors in SurvivorsLast)
+            {
+                foreach (var root in roots)
+                {
+                    if (root.SurvivesLoads != survivors)
+                        continue;
+
+                    yield return root;
+                    way.Push((root, 0));
+                    while (way.TryPop(out var step))
+                    {
+                        if (step.Next >= step.Parent.Children.Count)
+                            continue;
+
+                        var child = step.Parent.Children[step.Next];
+                        way.Push((step.Parent, step.Next + 1));
+                        yield return child;
+                        way.Push((child, 0));
+                    }
+                }
+            }
+        }
+    }
+
+    static readonly bool[] SurvivorsLast = [false, true];
 
     internal static List<SceneObject> Roots { get; } = [];
 

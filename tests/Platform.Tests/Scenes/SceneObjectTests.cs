@@ -27,6 +27,23 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void The_scene_is_walked_depth_first_in_file_order_with_the_survivors_of_loads_last()
+    {
+        using var test = new TestEngine("""
+            - name: Kept
+              children: [{ name: KeptChild }]
+            - name: A
+              children:
+                - { name: A1, children: [{ name: A1a }, { name: A1b }] }
+                - { name: A2 }
+            - name: B
+            """);
+        Scene.Get("Kept").SurviveLoads();
+
+        Assert.Equal(["A", "A1", "A1a", "A1b", "A2", "B", "Kept", "KeptChild"], Scene.Objects.Select(found => found.Name));
+    }
+
+    [Fact]
     public void Anchored_boxes_follow_their_parents_size()
     {
         using var test = new TestEngine("""

@@ -20,15 +20,14 @@ public sealed class FactionAI : Component
     public void Reinforce()
     {
         RestartTimer();
-        var towns = Map.GetFactionTowns(faction.index);
-        if (Map.FactionArmyCount(faction.index) < WarMapManager.GetArmyLimit(faction, towns.Length))
-            Array.FindAll(towns, CanMarchOut).PickOne()?.SpawnArmyFromGarrison();
+        if (Map.FactionArmyCount(faction.index) < WarMapManager.GetArmyLimit(faction, Map.FactionTownCount(faction.index)))
+            PickOwnTown(CanMarchOut)?.SpawnArmyFromGarrison();
         if (faction.power < faction.CheapestRecruitPower)
             return;
 
-        if (towns.Any(IsUndefended))
-            GarrisonUndefended(towns);
-        else if (Array.FindAll(towns, HasRoom).PickOne() is { } town)
+        if (CountOwnTowns(IsUndefended) > 0)
+            GarrisonUndefended();
+        else if (PickOwnTown(HasRoom) is { } town)
             faction.AddRecruitsToTown(town, faction.power);
     }
 
@@ -48,15 +47,42 @@ public sealed class FactionAI : Component
 
     void RestartTimer() => reinforcementTimer = Rng.Range(5f, 10);
 
-    void GarrisonUndefended(Town[] towns)
+    void GarrisonUndefended()
     {
-        int budget = Math.Max(LeastBudget, faction.power / towns.Count(IsUndefended));
-        foreach (var town in towns)
+        int budget = Math.Max(LeastBudget, faction.power / CountOwnTowns(IsUndefended));
+        foreach (var town in Map.towns)
         {
+            if (town.faction != faction.index)
+                continue;
             if (IsUndefended(town))
                 faction.AddRecruitsToTown(town, budget);
             if (faction.power < budget)
                 return;
         }
+    }
+
+    // The faction's towns are counted and picked from in place, with no list made every few seconds.
+    int CountOwnTowns(Func<Town, bool> test)
+    {
+        int count = 0;
+        foreach (var town in Map.towns)
+            count += town.faction == faction.index && test(town) ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>One of the faction's towns that pass a test, any as likely as another; null when none does.</summary>
+    Town? PickOwnTown(Func<Town, bool> test)
+    {
+        int count = CountOwnTowns(test);
+        if (count == 0)
+            return null;
+
+        int toSkip = Rng.Range(0, count);
+        foreach (var town in Map.towns)
+        {
+            if (town.faction == faction.index && test(town) && toSkip-- == 0)
+                return town;
+        }
+        return null;
     }
 }

@@ -18,7 +18,8 @@ public sealed class WarMapHUD : Component
 
     SceneObject KeyHints => field ??= Child("ContainerCenter/PCKeys");
 
-    static int TownsOnMap => Scene.FindAll<Town>().Count();
+    // The map's towns stay for as long as the map does, and searching the scene for them at every change would be waste.
+    int TownsOnMap => field > 0 ? field : field = Scene.FindAll<Town>().Count();
 
     public void SetPowerText(int power)
     {
