@@ -166,6 +166,24 @@ public sealed class CareerRulesTests : IDisposable
         classes[^1].locked = false;
     }
 
+    [Theory]
+    [InlineData(SpyAction.DamageHealth, 20, 1, 50)]
+    [InlineData(SpyAction.DamageAttributes, 25, 2, 50)]
+    [InlineData(SpyAction.DestroyShield, 30, 3, 50)]
+    [InlineData(SpyAction.SpreadRumors, 40, 4, 50)]
+    [InlineData(SpyAction.StealEquipment, 50, 5, 50)]
+    public void Each_trick_of_the_spy_has_its_price_its_level_and_the_same_odds_at_that_level(
+        SpyAction action, int price, int level, int percent)
+    {
+        Assert.Equal((price, level), (SpyRules.Price(action), SpyRules.LevelNeeded(action)));
+        Assert.Equal(percent, 10 * SpyRules.Success(action, level));
+        Assert.Equal(percent + 10 * (5 - level), 10 * SpyRules.Success(action, level: 5));
+    }
+
+    [Fact]
+    public void Wine_grows_dearer_with_each_jug_up_to_fifty() =>
+        Assert.Equal([25, 30, 35, 40, 50, 50], Enumerable.Range(0, 6).Select(StaffRules.WinePrice));
+
     [Fact]
     public void The_spy_harms_an_opponent_but_leaves_him_standing()
     {
