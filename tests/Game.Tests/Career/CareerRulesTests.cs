@@ -65,6 +65,93 @@ public sealed class CareerRulesTests : IDisposable
         Assert.Equal((leastGold, mostGold), Range(() => OpponentRules.RollGold(fights)));
     }
 
+    [Theory]
+    [InlineData(RewardKind.Fame, 25, 1, 0, 27)]
+    [InlineData(RewardKind.Fame, 35, 1, 0, 39)]
+    [InlineData(RewardKind.Fame, 100, 3, 1, 132)]
+    [InlineData(RewardKind.Gold, 50, 0, 0, 50)]
+    [InlineData(RewardKind.Health, 1, 0, 1, 5)]
+    [InlineData(RewardKind.Health, 3, 0, 1, 17)]
+    [InlineData(RewardKind.Health, 1, 2, 5, 23)]
+    public void A_win_pays_its_promise_raised_by_skill_and_staff_with_halves_to_even(
+        RewardKind kind, int promiseOrLevel, int skill, int staff, int total)
+    {
+        var reward = kind == RewardKind.Health
+            ? RewardRules.Healing(promiseOrLevel, newLevels: 0, skill, staff)
+            : RewardRules.Prize(promiseOrLevel, skill, staff);
+        Assert.Equal(total, reward.Total);
+    }
+
+    [Fact]
+    public void A_win_across_two_levels_heals_and_hardens_twice_and_keeps_what_he_carried_out()
+    {
+        var career = GameMaster.Instance;
+        (career.cCurFame, career.cArena, career.cSkillPoints, career.storyProgress) = (90, ArenaId.Ludus, 0, 3);
+        career.cReward.Load([200, 30]);
+        career.cSkill.Load([0, 2, 0]);
+        career.cStaff.Load([0, 0, 0, 0]);
+        (Gladiator.maxHealth, Gladiator.throwables) = (150, 1);
+
+        var won = RewardRules.Book(career, health: 20, javelins: 5);
+        Assert.Equal((2, 2, 290), (won.NewLevels, career.cSkillPoints, career.cCurFame));
+        Assert.Equal((200, 10, 210), (won.Health.Base, won.Health.SkillBonus, won.Health.Total));
+        Assert.Equal((150, 150 + 2 * (2 * 2 + 5), 3), (Gladiator.health, Gladiator.maxHealth, Gladiator.throwables));
+        Assert.Equal((ArenaId.Hispania, true, CareerStage.UpgradeSelection), (career.cArena, career.cNewMap, career.careerStage));
+
+        (career.cCurFame, career.storyProgress, Gladiator.health) = (14990, GameMaster.StorySteps, 0);
+        career.cReward.Load([40, 30]);
+        won = RewardRules.Book(career, health: -200, javelins: 0);
+        Assert.Equal((40, 15000, 1, 3), (won.Fame.Total, career.cCurFame, Gladiator.health, Gladiator.throwables));
+        Assert.Equal((CareerStage.Death, GameMaster.StorySteps - 1), (career.careerStage, career.storyProgress));
+    }
+
+    [Theory]
+    [InlineData(1, true, 88, 56, 38)]
+    [InlineData(2, true, 100, 62, 44)]
+    [InlineData(5, true, 138, 81, 62)]
+    [InlineData(10, true, 200, 112, 94)]
+    [InlineData(15, true, 262, 144, 125)]
+    [InlineData(1, false, 52, 34, 22)]
+    [InlineData(2, false, 60, 38, 26)]
+    [InlineData(5, false, 82, 49, 38)]
+    [InlineData(10, false, 120, 68, 56)]
+    [InlineData(15, false, 158, 86, 75)]
+    public void The_bonus_grows_with_the_level_and_is_larger_after_an_important_fight(
+        int level, bool important, int fame, int gold, int health)
+    {
+        var scale = BonusRules.Scale(important);
+        Assert.Equal([fame, gold, health], Enum.GetValues<RewardKind>().Select(kind => BonusRules.Amount(kind, level, scale)));
+        Assert.All(Enum.GetValues<RewardKind>(), kind => Assert.Equal(1, BonusRules.Amount(kind, level, scale: 0)));
+    }
+
+    [Fact]
+    public void Only_the_second_fifth_tenth_fifteenth_and_some_later_fights_are_important()
+    {
+        var important = Enumerable.Range(0, 60).Where(BonusRules.IsImportant);
+        Assert.Equal([1, 4, 9, 14, 24, 29, 39, 49], important);
+    }
+
+    [Fact]
+    public void Opponents_fight_cleverer_and_fiercer_over_twenty_fights()
+    {
+        // The rounded shares of intelligence's and aggressiveness's growth, by the fights behind him.
+        int[] wiser = [0, 0, 1, 1, 2, 2, 2, 3, 3, 4, 4, 4, 5, 5, 6, 6, 6, 7, 7, 8, 8];
+        int[] fiercer = [0, 0, 0, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 4, 4, 4, 4, 4, 5, 5];
+        foreach (var fights in Enumerable.Range(0, 22))
+        {
+            var grown = Math.Min(fights, 20);
+            Assert.Equal((Math.Max(1, 1 + wiser[grown]), Math.Min(10, 4 + wiser[grown])),
+                Range(() => BoutRules.RollBehaviour(fights).Intelligence));
+            Assert.Equal((Math.Max(1, 1 + fiercer[grown]), Math.Min(10, 9 + fiercer[grown])),
+                Range(() => BoutRules.RollBehaviour(fights).Aggressiveness));
+        }
+
+        Assert.Equal(((1, 4), (1, 9)), (Range(() => BoutRules.RollBehaviour(0).Intelligence),
+            Range(() => BoutRules.RollBehaviour(0).Aggressiveness)));
+        Assert.Equal(((9, 10), (6, 10)), (Range(() => BoutRules.RollBehaviour(20).Intelligence),
+            Range(() => BoutRules.RollBehaviour(20).Aggressiveness)));
+    }
+
     [Fact]
     public void Classes_open_with_the_arena_for_opponents_and_with_the_best_career_for_recruits()
     {
@@ -78,6 +165,24 @@ public sealed class CareerRulesTests : IDisposable
         Assert.Equal(classes, OpponentRules.ClassPool(fights: 2, ArenaId.Macedonia));
         classes[^1].locked = false;
     }
+
+    [Theory]
+    [InlineData(SpyAction.DamageHealth, 20, 1, 50)]
+    [InlineData(SpyAction.DamageAttributes, 25, 2, 50)]
+    [InlineData(SpyAction.DestroyShield, 30, 3, 50)]
+    [InlineData(SpyAction.SpreadRumors, 40, 4, 50)]
+    [InlineData(SpyAction.StealEquipment, 50, 5, 50)]
+    public void Each_trick_of_the_spy_has_its_price_its_level_and_the_same_odds_at_that_level(
+        SpyAction action, int price, int level, int percent)
+    {
+        Assert.Equal((price, level), (SpyRules.Price(action), SpyRules.LevelNeeded(action)));
+        Assert.Equal(percent, 10 * SpyRules.Success(action, level));
+        Assert.Equal(percent + 10 * (5 - level), 10 * SpyRules.Success(action, level: 5));
+    }
+
+    [Fact]
+    public void Wine_grows_dearer_with_each_jug_up_to_fifty() =>
+        Assert.Equal([25, 30, 35, 40, 50, 50], Enumerable.Range(0, 6).Select(StaffRules.WinePrice));
 
     [Fact]
     public void The_spy_harms_an_opponent_but_leaves_him_standing()

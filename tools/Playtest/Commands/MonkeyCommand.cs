@@ -37,8 +37,11 @@ sealed class MonkeyCommand : PlaytestCommand
 
         foreach (var (scene, visits) in keeper.Visits)
             Console.WriteLine($"{scene,-20}{visits}");
+        foreach (var (page, visits) in keeper.CareerPageVisits)
+            Console.WriteLine($"  {page,-20}{visits}");
         figures.Add("exceptions", exceptions, atMost: 0);
         figures.Add("scenes", keeper.Visits.Count);
+        figures.Add("careerPages", keeper.CareerPageVisits.Count);
         figures.Add("fightsEnded", keeper.FightsEnded);
         figures.Add("controls", monkey.ControlsTapped);
     }

@@ -1,0 +1,92 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class CareerFightTests : IDisposable
+{
+    const string Hub = "CareerMenus";
+    const int HeightOfFame = 15000;
+
+    readonly Driver game = Driver.InScene("Empty");
+
+    static GameMaster Career => GameMaster.Instance;
+
+    string Speech => game.TextOf("DialogueBox/Text").Replace("\n", "");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fight_left_before_its_end_ends_the_career_and_the_wine_stays_paid_for(bool killed)
+    {
+        game.OpenCareer(CareerStage.NextFight, career => (career.gold, career.cStaff[CareerStaff.Trainer]) = (100, 2))
+            .Tap("NFWinesBtn").Tap("NextFight/Select").WaitForFight();
+        if (killed)
+            game.Relaunch(Hub, killed: true);
+        else
+            game.Press(Key.Escape).Tap("PMBackBtn").WaitForScene(Hub);
+
+        Assert.Equal((CareerStage.Death, 75), (game.CareerPage, Career.gold));
+        game.Tap("Death/Select").HearOut().Relaunch(Hub, killed: true);
+        Assert.Equal((CareerStage.Start, "", 75), (game.CareerPage, Career.cPlayerStats.name, Career.gold));
+    }
+
+    [Fact]
+    public void A_win_is_paid_once_however_the_game_is_closed_on_its_results()
+    {
+        game.StartCareerFight(career => career.gold = 10, fame: 40, gold: 30).WinFight();
+        Assert.Equal((40, 40, 1), (Career.gold, Career.cCurFame, Career.cCurWins));
+
+        game.TurnTo(ResultsPage.Gold).Relaunch(Hub, killed: true);
+        Assert.Equal((CareerStage.UpgradeSelection, 40, 40), (game.CareerPage, Career.gold, Career.cCurFame));
+
+        game.Relaunch(Hub);
+        Assert.Equal((CareerStage.UpgradeSelection, 40, 40, 1), (game.CareerPage, Career.gold, Career.cCurFame, Career.cCurWins));
+    }
+
+    [Fact]
+    public void A_gladiator_at_the_height_of_his_fame_may_take_his_freedom_and_is_honoured()
+    {
+        MeetTheEmperor(gold: 10).HearTheEmperor().Tap("ResponseYes");
+        TapOkUntil(() => Scene.Name == Hub);
+        game.WaitForScene(Hub);
+        Assert.Equal(Loc.Dialogue("Career/StoryFreed1"), Speech);
+
+        game.HearOut();
+        Assert.Equal((CareerStage.Death, 10 + 30 + 1000), (game.CareerPage, Career.gold));
+        Assert.StartsWith("In honour of Verus.", game.TextOf("GOText"));
+    }
+
+    [Theory]
+    [InlineData(true, 2 * HeightOfFame, "Career/StorySurvived1", 250, "In honour of Verus.")]
+    [InlineData(false, HeightOfFame, "Career/StoryDied1", 0, "Here lies Verus.")]
+    public void The_final_battle_ends_the_career_won_or_lost(bool won, int fame, string story, int gift, string epitaph)
+    {
+        MeetTheEmperor(gold: 10).HearTheEmperor().Tap("ResponseNo");
+        TapOkUntil(() => Scene.Name != "CareerEnding");
+        var champion = game.WaitForFight().Battle.cTwo.cStats;
+        Assert.Equal((1500, 1500, false), (champion.health, champion.maxHealth, Scene.Get<CareerGameMode>().enemyTrainer.Object.IsShownInScene));
+
+        (won ? game.WinFight() : game.LoseFight()).LeaveResults().WaitForScene(Hub);
+        Assert.Equal((Loc.Dialogue(story), fame), (Speech, Career.cCurFame));
+
+        game.HearOut();
+        Assert.Equal((CareerStage.Death, 10 + 30 + gift), (game.CareerPage, Career.gold));
+        Assert.StartsWith(epitaph, game.TextOf("GOText"));
+    }
+
+    /// <summary>Taps OK whenever it is shown, as someone impatient would.</summary>
+    void TapOkUntil(Func<bool> done) => game.WaitUntil(() =>
+    {
+        if (!done() && game.IsShown("OkBtn"))
+            game.Tap("OkBtn");
+        return done();
+    }, seconds: 40);
+
+    Driver MeetTheEmperor(int gold)
+    {
+        game.StartCareerFight(career => (career.gold, career.cCurFame) = (gold, HeightOfFame - 10), fame: 40, gold: 30)
+            .WinFight().LeaveResults();
+        Assert.Equal(("CareerEnding", HeightOfFame), (Scene.Name, Career.cCurFame));
+        return game;
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Tarnwickfolk.Playtest;
+
+/// <summary>Plays whole careers of new players through the hub's pages, and checks that a career is neither cut short nor a stroll.</summary>
+sealed class CareersCommand : PlaytestCommand
+{
+    const double LeastFirstWinShare = 0.7;
+    const int LeastMedianWins = 3;
+
+    readonly Option<int> count, level;
+
+    public CareersCommand() : base("careers", "Plays careers from the welcome to the career-over page, with the computer fighting.")
+    {
+        count = AddOption("--count", "How many careers, each in a new game.", 50);
+        level = AddOption("--level", "The computer's level in a Quick Fight, from 0 to 2.", 2);
+        level.AcceptOnlyFromAmong("0", "1", "2");
+    }
+
+    protected override void Play(ParseResult arguments, int seed, Figures figures)
+    {
+        var wits = QuickFightGameMode.ComputerLevels[arguments.GetValue(level)];
+        var careers = new List<PlayedCareer>();
+        for (var career = 0; career < arguments.GetValue(count); career++)
+        {
+            using var game = Driver.InScene("CareerMenus", new() { Seed = seed + career });
+            var played = new CareerPlayer(game, wits).Play();
+            Console.WriteLine(played);
+            careers.Add(played);
+        }
+
+        figures.Add("finished", careers.Count(career => career.Finished), atLeast: careers.Count);
+        figures.Add("firstFightWinShare", careers.Average(career => career.WonFirstFight ? 1 : 0), atLeast: LeastFirstWinShare);
+        figures.Add("medianWins", Figures.Median(careers.Select(career => (double)career.Wins)), atLeast: LeastMedianWins);
+        figures.Add("mostWins", careers.Max(career => career.Wins));
+        figures.Add("revivals", careers.Sum(career => career.Revivals));
+        figures.Add("medianFights", Figures.Median(careers.Select(career => (double)career.Fights)));
+    }
+}
