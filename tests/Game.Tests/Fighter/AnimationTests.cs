@@ -124,6 +124,49 @@ public sealed class AnimationTests
         }
     }
 
+    [Theory]
+    [InlineData(Side.One)]
+    [InlineData(Side.Two)]
+    public void No_piece_of_a_fighter_shrinks_out_of_sight_in_any_move(Side side)
+    {
+        // A piece may be drawn shorter as it turns towards the eye, but a mirror blended in squashes it to nothing.
+        const float Thinnest = 0.5f;
+        (string Weapon, string? Shield)[] kits =
+        [
+            ("weapon.gladius", "shield.scutum"), ("weapon.seaxes", null), ("weapon.hasta", "shield.aspis"),
+            ("weapon.bearded-axe", null),
+        ];
+        using var bout = Sparring.Start(side);
+        foreach (var (weapon, shield) in kits)
+        {
+            Sparring.Arm(bout.Ours, weapon, shield);
+            foreach (var attack in Sparring.Attacks)
+            {
+                bout.Face(6, Sparring.IsHigh(attack), foeHigh: false).Begin(attack);
+                Watch(attack.ToString());
+            }
+
+            bout.Face(6, oursHigh: false, foeHigh: false).Javelins.RespawnThrowables(bout.Ours, 1);
+            bout.Ours.PrepareThrow(autoThrow: true);
+            Watch("a throw");
+            bout.Face(6, oursHigh: false, foeHigh: false).Ours.WonBattle();
+            Watch("a triumph");
+
+            void Watch(string move)
+            {
+                for (var frame = 0; frame < 100; frame++)
+                {
+                    bout.Game.Step();
+                    foreach (var path in Rig.SpriteSlots)
+                    {
+                        var scale = Vector3.Abs(bout.Ours.Object.Child(path).Scale);
+                        Assert.True(scale.X >= Thinnest && scale.Y >= Thinnest, $"{weapon}, {move}, frame {frame}: {path} at {scale}");
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>What an attack meets from each of a few distances within the weapon's range.</summary>
     static IEnumerable<BodyPart> Blows(Sparring bout, (string Weapon, float Near, float Far) arm, AttackType attack, bool foeHigh)
     {

@@ -53,11 +53,11 @@ public sealed partial class Throwable : Component
         sr.order = OrderOnBack;
     }
 
-    /// <summary>Lays it through the fist, along the hand's x axis.</summary>
+    /// <summary>Lays it through the fist against the hand's x axis, which points back until the hand is raised.</summary>
     public void ToHand(SceneObject hand)
     {
         Enter(JavelinState.InHand);
-        Attach(hand, Vector2.Zero, 270);
+        Attach(hand, Vector2.Zero, 90);
         sr.order = OrderInHand;
         Sound.Equip(EquipKind.Javelin);
     }
