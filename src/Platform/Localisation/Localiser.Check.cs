@@ -15,6 +15,31 @@ public static partial class Localiser
             check.Try(() => CompareWithFallback(locale, table, check));
     }
 
+    /// <summary>
+    /// Reports where a language other than the fallback lacks one of the texts that content writes in the fallback's
+    /// language, gives it other arguments, or has a text that no content writes.
+    /// </summary>
+    public static void CheckTranslations(ContentCheck check, string table, IEnumerable<(string Key, string Text)> authored)
+    {
+        var originals = authored.ToDictionary(text => text.Key, text => text.Text);
+        foreach (var locale in List.Locales.Where(locale => locale != List.FallbackLocale))
+        {
+            check.Try(() =>
+            {
+                var texts = StringTable.Load(locale, table).Entries;
+                foreach (var (key, original) in originals)
+                {
+                    if (!texts.TryGetValue(key, out var text))
+                        check.Report($"strings/{locale.Code}/{table}: '{key}' is missing (\"{original}\")");
+                    else if (!Arguments(text).SequenceEqual(Arguments(original)))
+                        check.Report(text.Error($"'{key}' has other arguments than \"{original}\"").Message);
+                }
+                foreach (var (key, text) in texts.Where(text => !originals.ContainsKey(text.Key)))
+                    check.Report(text.Error($"'{key}' translates no text of the content").Message);
+            });
+        }
+    }
+
     static void CompareWithFallback(Locale locale, string table, ContentCheck check)
     {
         var texts = StringTable.Load(locale, table);
@@ -36,17 +61,21 @@ public static partial class Localiser
     {
         try
         {
-            CompositeFormat.Parse(text.Text);
+            return Arguments(text.Text);
         }
         catch (FormatException)
         {
             throw text.Expected("arguments written as {0}, {1} and so on");
         }
+    }
 
-        return Argument().Matches(text.Text.Replace("{{", "").Replace("}}", ""))
+    static List<string> Arguments(string text)
+    {
+        CompositeFormat.Parse(text);
+        return [.. Argument().Matches(text.Replace("{{", "").Replace("}}", ""))
             .Select(argument => argument.Value)
             .Distinct()
-            .Order(StringComparer.Ordinal);
+            .Order(StringComparer.Ordinal)];
     }
 
     static int IconGaps(DataNode text) => text.Text.Split(new string(' ', IconGap)).Length - 1;

@@ -26,6 +26,7 @@ public sealed class LocaliserTests : IDisposable
             Gift: 'Ein Geschenk: {1}'
             Icon: 'Hier zahlen'
             """),
+        ("strings/de/Catalogue/Items.yaml", "sword: Schwert\nsign: 'Schild für {1}'\nspoon: Löffel"),
         ("strings/xx/Shop/Goods.yaml", "Price: '{0} {1:n0}'\nHello: H\nSum: '{0:n0}'\nGift: '{0} {1}'\nIcon: '       '"));
 
     public void Dispose() => engine.Dispose();
@@ -69,6 +70,25 @@ public sealed class LocaliserTests : IDisposable
                 "strings/de/Shop/Goods.yaml:4: 'Gift' has other arguments than in strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:5: 'Icon' keeps another number of places for icons than in strings/en/Shop/Goods.yaml",
                 "strings/en/Shop/Goods.yaml:2: 'Bye' is missing in xx",
+            ],
+            check.Problems);
+    }
+
+    [Fact]
+    public void The_check_finds_where_a_translation_of_content_strays()
+    {
+        var check = new ContentCheck();
+
+        Localiser.CheckTranslations(check, "Catalogue", [("sword", "Sword"), ("sign", "A sign for {0}"), ("helmet", "Helmet")]);
+
+        Assert.Equal(
+            [
+                "strings/de/Catalogue/Items.yaml:2: 'sign' has other arguments than \"A sign for {0}\"",
+                "strings/de/Catalogue: 'helmet' is missing (\"Helmet\")",
+                "strings/de/Catalogue/Items.yaml:3: 'spoon' translates no text of the content",
+                "strings/xx/Catalogue: 'sword' is missing (\"Sword\")",
+                "strings/xx/Catalogue: 'sign' is missing (\"A sign for {0}\")",
+                "strings/xx/Catalogue: 'helmet' is missing (\"Helmet\")",
             ],
             check.Problems);
     }
