@@ -116,6 +116,7 @@ public sealed partial class Driver : IDisposable
             DataFolder = DataFolder,
             Seed = options.Seed + launches++,
             Touch = options.Touch,
+            LanguageTag = options.LanguageTag,
             UtcNow = () => now,
             Network = new(options.Relay),
             Log = Record,

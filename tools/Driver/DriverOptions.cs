@@ -9,6 +9,9 @@ public sealed record DriverOptions
 
     public bool Touch { get; init; }
 
+    /// <summary>The language that the machine is set to, which the game starts in unless the player chose another.</summary>
+    public string LanguageTag { get; init; } = "en";
+
     /// <summary>What the player told the consent form before the first launch.</summary>
     public Consent Consent { get; init; } = Consent.Declined;
 

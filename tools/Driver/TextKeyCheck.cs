@@ -2,13 +2,17 @@ using System.Text.RegularExpressions;
 
 namespace Tarnwickfolk.Driving;
 
-/// <summary>Finds the keys that the game's code asks <see cref="Loc"/> for by name, and that no string table has.</summary>
+/// <summary>
+/// Finds the keys that the game's code asks <see cref="Loc"/> for by name and that no string table has, and where a
+/// translation lacks a text or strays from it.
+/// </summary>
 static partial class TextKeyCheck
 {
     public static void Run(ContentCheck check)
     {
         foreach (var table in new[] { Loc.UITable, Loc.DialogueTable, Loc.ContentTable })
             check.Try(() => Localiser.Check(check, table));
+        check.Try(() => Localiser.CheckTranslations(check, Loc.ContentTable, CatalogueTexts.All()));
 
         var root = Path.GetDirectoryName(Repository.ContentFolder)!;
         foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "src", "Game"), "*.cs", SearchOption.AllDirectories))

@@ -13,6 +13,13 @@ public sealed class Locale
     [Authored]
     public required string Name { get; init; }
 
+    /// <summary>A font of fonts.yaml without which its script cannot be drawn, such as one of the machine's own.</summary>
+    [Authored]
+    public string? Font { get; init; }
+
+    /// <summary>Whether this machine can draw the language: it has the font that the language needs, if any.</summary>
+    public bool IsDrawable => Font is null || Fonts.Find(Font)?.IsAvailable == true;
+
     /// <summary>Its rules for numbers and capitals; neutral ones on a system that does not know the language.</summary>
     public CultureInfo Culture => field ??= FindCulture();
 

@@ -11,14 +11,22 @@ sealed class LocaleList
     [Authored]
     public required string Fallback { get; init; }
 
-    public Locale FallbackLocale => Find(Fallback)!;
+    public Locale FallbackLocale => Locales.Find(locale => locale.Code == Fallback)!;
+
+    /// <summary>The languages that this machine can draw, in their order.</summary>
+    public IReadOnlyList<Locale> Offered => field ??= [.. Locales.Where(locale => locale.IsDrawable)];
 
     public static LocaleList Load() => Content.Files.Cached(FileName, () =>
     {
         var file = Content.Files.Yaml(FileName);
         var list = Binder.Read<LocaleList>(file);
-        return list.Find(list.Fallback) is null ? throw file.Error($"the fallback '{list.Fallback}' is not listed") : list;
+        if (list.Locales.Find(locale => locale.Code == list.Fallback) is not { Font: null })
+            throw file.Error($"the fallback '{list.Fallback}' is not listed, or needs a font that a machine may lack");
+        foreach (var locale in list.Locales.Where(locale => locale.Font is { } font && Fonts.Find(font) is null))
+            throw file.Error($"{locale.Code} needs the font '{locale.Font}', which {Fonts.File} does not name");
+        return list;
     });
 
-    public Locale? Find(string code) => Locales.Find(locale => locale.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
+    /// <summary>An offered language by its code.</summary>
+    public Locale? Find(string code) => Offered.FirstOrDefault(locale => locale.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
 }

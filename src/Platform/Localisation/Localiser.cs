@@ -14,7 +14,8 @@ public static partial class Localiser
     /// <summary>Whether <see cref="Start"/> has chosen a language; until then the fallback answers.</summary>
     public static bool IsReady => selected is not null;
 
-    public static IReadOnlyList<Locale> Locales => List.Locales;
+    /// <summary>The languages offered to the player: those that this machine has the fonts for.</summary>
+    public static IReadOnlyList<Locale> Locales => List.Offered;
 
     public static Locale Selected => selected ?? List.FallbackLocale;
 

@@ -17,6 +17,9 @@ public sealed class Font : IContentValue<Font>
 
     public string Name { get; }
 
+    /// <summary>Whether its face opens: a machine's own font may be missing.</summary>
+    public bool IsAvailable => face.Value != null;
+
     internal float CapHeight => face.Value?.CapHeight ?? UsualCapHeight;
 
     public static Font Read(DataNode node) =>

@@ -3,9 +3,31 @@ namespace Tarnwickfolk.Platform.Tests;
 public sealed class LocaliserTests : IDisposable
 {
     readonly TestEngine engine = new("[]",
-        ("strings/locales.yaml", "{ fallback: en, locales: [{ code: en, name: English }, { code: de, name: Deutsch }] }"),
-        ("strings/en/Shop/Goods.yaml", "Price: '{0} costs {1:n0}'\nBye: Farewell\nHello: Hail"),
-        ("strings/de/Shop/Goods.yaml", "Price: '{1:n0} für {0}'\nHello: Hallo {0}"));
+        ("strings/locales.yaml", """
+            fallback: en
+            locales:
+              - { code: en, name: English }
+              - { code: de, name: Deutsch }
+              - { code: xx, name: Unseen, font: Unseen }
+            """),
+        ("fonts.yaml", "text: { packaged: Inter-Medium.ttf }\nUnseen: { installed: [no-machine-has-this.ttf] }"),
+        ("strings/en/Shop/Goods.yaml", """
+            Price: '{0} costs {1:n0}'
+            Bye: Farewell
+            Hello: Hail
+            Sum: '{0:n0} in all'
+            Gift: 'A gift of {0} and {1}'
+            Icon: 'Pay       here'
+            """),
+        ("strings/de/Shop/Goods.yaml", """
+            Price: '{1:n0} für {0}'
+            Hello: Hallo {0}
+            Sum: '{0} insgesamt'
+            Gift: 'Ein Geschenk: {1}'
+            Icon: 'Hier zahlen'
+            """),
+        ("strings/de/Catalogue/Items.yaml", "sword: Schwert\nsign: 'Schild für {1}'\nspoon: Löffel"),
+        ("strings/xx/Shop/Goods.yaml", "Price: '{0} {1:n0}'\nHello: H\nSum: '{0:n0}'\nGift: '{0} {1}'\nIcon: '       '"));
 
     public void Dispose() => engine.Dispose();
 
@@ -43,8 +65,41 @@ public sealed class LocaliserTests : IDisposable
         Assert.Equal(
             [
                 "strings/en/Shop/Goods.yaml:2: 'Bye' is missing in de",
-                "strings/de/Shop/Goods.yaml:2: 'Hello' asks for more arguments than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:2: 'Hello' has other arguments than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:3: 'Sum' has other arguments than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:4: 'Gift' has other arguments than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:5: 'Icon' keeps another number of places for icons than in strings/en/Shop/Goods.yaml",
+                "strings/en/Shop/Goods.yaml:2: 'Bye' is missing in xx",
             ],
             check.Problems);
+    }
+
+    [Fact]
+    public void The_check_finds_where_a_translation_of_content_strays()
+    {
+        var check = new ContentCheck();
+
+        Localiser.CheckTranslations(check, "Catalogue", [("sword", "Sword"), ("sign", "A sign for {0}"), ("helmet", "Helmet")]);
+
+        Assert.Equal(
+            [
+                "strings/de/Catalogue/Items.yaml:2: 'sign' has other arguments than \"A sign for {0}\"",
+                "strings/de/Catalogue: 'helmet' is missing (\"Helmet\")",
+                "strings/de/Catalogue/Items.yaml:3: 'spoon' translates no text of the content",
+                "strings/xx/Catalogue: 'sword' is missing (\"Sword\")",
+                "strings/xx/Catalogue: 'sign' is missing (\"A sign for {0}\")",
+                "strings/xx/Catalogue: 'helmet' is missing (\"Helmet\")",
+            ],
+            check.Problems);
+    }
+
+    [Fact]
+    public void A_language_whose_font_the_machine_lacks_is_checked_but_not_offered()
+    {
+        Device.LanguageTag = "xx";
+        Localiser.Start(locales => locales.FirstOrDefault(locale => locale.Code == "xx"));
+
+        Assert.Equal("en", Localiser.Selected.Code);
+        Assert.Equal(["en", "de"], Localiser.Locales.Select(locale => locale.Code));
     }
 }

@@ -5,7 +5,7 @@ using Tarnwickfolk.Desktop;
 namespace Tarnwickfolk.Playtest;
 
 /// <summary>Launches games for the routes and takes their pictures in the real window.</summary>
-sealed class Tour(string folder, int seed, Figures figures) : IDisposable
+sealed class Tour(string folder, int seed, string languageTag, Figures figures) : IDisposable
 {
     readonly GameWindow window = new();
     Route? route;
@@ -33,7 +33,11 @@ sealed class Tour(string folder, int seed, Figures figures) : IDisposable
     public Driver Open(string scene, DriverOptions? options = null)
     {
         CloseGame();
-        return game = Driver.InScene(scene, (options ?? new()) with { Seed = seed });
+        game = Driver.InScene(scene, (options ?? new()) with { Seed = seed, LanguageTag = languageTag });
+        string?[] meant = [languageTag, RegionalLocaleSelector.GetRegionalCode(languageTag), languageTag.Split('-', '_')[0]];
+        if (!meant.Contains(Localiser.Selected.Code, StringComparer.OrdinalIgnoreCase))
+            throw new InvalidOperationException($"the game started in {Localiser.Selected.Code}, not in {languageTag}");
+        return game;
     }
 
     /// <summary>Saves what the game shows now, and reports what is wrong with its layout.</summary>

@@ -23,7 +23,10 @@ public sealed class WarFactionDefinition : ContentDefinition
     /// <summary>Played in battles against it.</summary>
     public MusicTrack battleMusic = MusicTrack.None;
 
-    public string NameInSentence => Loc.ContentOr(id + "/inSentence", useArticle ? "the " + displayName : displayName);
+    public string NameInSentence => Loc.ContentOr(id + "/inSentence", AuthoredNameInSentence);
+
+    /// <summary>The English name inside a sentence, which translations give in full.</summary>
+    internal string AuthoredNameInSentence => useArticle ? "the " + displayName : displayName;
 
     public string Story => Loc.ContentOr(id + "/story", story);
 
