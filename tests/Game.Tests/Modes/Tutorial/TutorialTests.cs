@@ -88,6 +88,28 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_arrow_over_the_dummy_stays_whole_in_the_close_shot_of_a_pupil_who_stands_by_it()
+    {
+        using var game = Driver.InScene("Tutorial");
+        new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls()
+            .PassMove().HearTheTrainerOut()
+            .PassStance().HearTheTrainerOut();
+        game.Hold(Key.A).WaitUntil(() => game.Battle.cOne.Position.X < -0.8f).Release(Key.A).Wait(2);
+
+        var (camera, arrow) = (Scene.Get("Camera").Get<Camera>(), Scene.Get("Waypoint/WaypointArrow"));
+        var highest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var top = arrow.Position + Vector3.UnitY * arrow.Get<SpriteView>().sprite!.Bounds.Max.Y * arrow.LocalScale.Y;
+            highest = Math.Max(highest, camera.WorldToScreen(top).Y);
+            game.Step();
+        }
+
+        Assert.True(game.IsShown("Waypoint"));
+        Assert.InRange(highest, 0, Screen.Size.Y);
+    }
+
+    [Fact]
     public void A_standing_overhead_blow_to_the_head_is_worth_fourteen()
     {
         var blow = new DummyBlow(AttackType.HighDown, VelocityX: 0, Y: 1.8f);
