@@ -7,8 +7,6 @@ public sealed partial class BattleAI
 
     bool secondWind;
 
-    bool IsCowed => secondWind && aggressiveness <= TimidAtMost;
-
     ConsumableManager consumableManager => field ??= Scene.Get<ConsumableManager>();
 
     void CheckBehaviour(CharacterMaster foe)
@@ -78,8 +76,7 @@ public sealed partial class BattleAI
 
         aggressiveness = (isLosing, aggressiveness) switch
         {
-            // Two who had both lost heart would keep to their walls for ever.
-            (true, > 5) when !foe.battleAI.IsCowed => Between(1, TimidAtMost),
+            (true, > 5) => Between(1, TimidAtMost),
             (true, _) => Between(7, 10),
             (false, < 5) => aggressiveness + Between(3, 6),
             (false, <= 6) => aggressiveness + Between(2, 4),
