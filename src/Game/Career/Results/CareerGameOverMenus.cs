@@ -32,7 +32,7 @@ public sealed class CareerGameOverMenus : Component
         {
             case RewardKind.Fame: fame.Prepare(startFame, bonus); break;
             case RewardKind.Gold: gold.Prepare(startGold, bonus); break;
-            default: health.Prepare(startHealth, bonus, gladiator.maxHealth, note: Loc.Get("Career/FromTheBonus")); break;
+            default: health.Prepare(startHealth, bonus, gladiator.maxHealth, note: ""); break;
         }
     }
 

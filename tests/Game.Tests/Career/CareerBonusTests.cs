@@ -1,0 +1,37 @@
+namespace Tarnwickfolk.Game.Tests;
+
+public sealed class CareerBonusTests : IDisposable
+{
+    readonly Driver game = Driver.InScene("Empty", new() { Consent = Consent.Accepted }).Wait(1);
+
+    static GameMaster Career => GameMaster.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    // An ordinary first fight at level 1: 0.75 of 70 fame, 45 gold and 30 health.
+    [Theory]
+    [InlineData(RewardKind.Fame, 52, 0, 0)]
+    [InlineData(RewardKind.Gold, 0, 34, 0)]
+    [InlineData(RewardKind.Health, 0, 0, 22)]
+    public void A_bonus_is_counted_on_its_own_page_and_kept(RewardKind choice, int fame, int gold, int health)
+    {
+        game.StartCareerFight().WinFight().TurnTo(ResultsPage.Health);
+        var gladiator = Career.cPlayerStats;
+        var before = (Career.cCurFame, Career.gold, gladiator.health, gladiator.maxHealth);
+        Assert.Equal(before.health, before.maxHealth);
+
+        game.Tap("GOBonusBtn").Tap($"RewardedAdBtn{(int)choice}").WatchAd().Wait(1);
+        Assert.Equal(ResultsPage.Fame + (int)choice, Scene.Get<CareerGameMode>().Page);
+        Assert.False(game.IsShown("GOBonusBtn"));
+        if (choice == RewardKind.Health)
+        {
+            int shown = before.maxHealth + health;
+            Assert.Equal(($"{shown} / {shown}", ""), (game.TextOf("HealthPage/Bar/Text"), game.TextOf("HealthPage/Ledger/Base/Text")));
+        }
+
+        game.Relaunch("CareerMenus", killed: true);
+        Assert.Equal(
+            (before.cCurFame + fame, before.gold + gold, before.health + health, before.maxHealth + health),
+            (Career.cCurFame, Career.gold, Career.cPlayerStats.health, Career.cPlayerStats.maxHealth));
+    }
+}
