@@ -70,7 +70,7 @@ public sealed class ComputerFighterTests
     }
 
     [Fact]
-    public void Of_two_computer_fighters_only_one_loses_heart()
+    public void A_bold_fighter_far_behind_loses_heart_even_when_his_foe_already_has()
     {
         using var bout = Unleash(Side.One, apart: 14);
         bout.Foe.SetPlayer(isPlayer: false, singlePlayer: true);
@@ -84,7 +84,7 @@ public sealed class ComputerFighterTests
         bout.Game.Wait(0.4f);
 
         Assert.InRange(bout.Ours.battleAI.aggressiveness, 1, 3);
-        Assert.InRange(bout.Foe.battleAI.aggressiveness, 7, 10);
+        Assert.InRange(bout.Foe.battleAI.aggressiveness, 1, 3);
     }
 
     static Sparring Unleash(Side side, float apart)
