@@ -62,6 +62,7 @@ public sealed class BattleMenuTests
         game.TapOnMap(game.Town("town.massilia")).Wait(0.5f).Press(Key.Escape);
 
         Assert.Equal(("You win", false), (game.TextOf("WarGameOverMenu/Title"), game.IsShown("WarFriendlyTownMenu")));
+        Assert.Contains("Towns taken: 1", game.TextOf("WarGameOverMenu/GameOver/StatsText"));
         game.Press(Key.Enter).WaitForScene("WarMenus").Step();
         Assert.Equal((true, 1), (game.IsShown("NewGame"), Clock.Scale));
     }

@@ -39,11 +39,13 @@ public sealed partial class WarMapUIManager
         Open(battleMenu).OpenAsArmyBattle(attacker, defender, playerAttacks);
     }
 
+    // A town taken without a fight is one that the player has taken all the same.
     void TakeUndefendedTown(Army army, Town town)
     {
         int oldOwner = town.faction;
         ArmyConqueredTown(army, town, success: true);
         town.ConqueredByFaction(army.faction);
+        warMapManager.stats.townsTaken++;
         SoundManager.Instance.WarMapVoice(WarVoice.Victory);
         warMapManager.CheckForFactionDestroyed(oldOwner);
     }
