@@ -29,6 +29,12 @@ public sealed class DamagedSaveTrial
     /// <summary>How many files the game found unreadable and kept a copy of.</summary>
     public int KeptAside { get; private set; }
 
+    /// <summary>How many of the files that still parse are also played in every mode, the saved war and career too.</summary>
+    public int VisitsOfEveryMode { get; init; }
+
+    /// <summary>How many damaged files were played in every mode; of those, how many held a career and a war to play.</summary>
+    public (int Files, int Careers, int Wars) Visited { get; private set; }
+
     public void Run(int count)
     {
         for (var i = 0; i < count; i++)
@@ -75,6 +81,20 @@ public sealed class DamagedSaveTrial
         }
     }
 
+    // Each screen reads what it needs of the saves as it opens, and a fight or the war map reads the rest.
+    void VisitEveryMode(Driver game)
+    {
+        foreach (var entrance in ModeEntrances.All)
+            game.Enter(entrance).Step(2);
+
+        var (career, war) = (SaveSystem.Progress.currentCareer.exists, SaveSystem.LoadWar() is not null);
+        if (career)
+            game.Enter(("CareerBattle", () => GameMaster.Instance.ToBattleScene(GameMode.Career))).Step(2);
+        if (war)
+            game.Enter((WarSetUp.SceneName, () => Scene.Load(WarSetUp.SceneName))).Step(2);
+        Visited = (Visited.Files + 1, Visited.Careers + (career ? 1 : 0), Visited.Wars + (war ? 1 : 0));
+    }
+
     byte[] DamageOneOldText()
     {
         var preferences = OldInstall.Preferences;
@@ -98,7 +118,11 @@ public sealed class DamagedSaveTrial
         game.Step();
 
         if (IsJson(damaged) && !game.Log.Any(line => line.Text.Contains("is unreadable")))
+        {
+            if (Visited.Files < VisitsOfEveryMode)
+                VisitEveryMode(game);
             return;
+        }
 
         var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(path) + ".corrupt-*", SearchOption.AllDirectories);
         if (!copies.Any(copy => File.ReadAllBytes(copy).SequenceEqual(damaged)))

@@ -7,28 +7,13 @@ sealed class SceneLoads(int seed)
 {
     public const double Megabyte = 1024 * 1024;
 
-    /// <summary>The ways from one scene to the next, each ending in the scene that it names.</summary>
-    static readonly (string Scene, Action Go)[] Route =
-    [
-        ("MainMenus", () => GameMaster.Instance.ToMenuScene(GameMode.MainMenu)),
-        ("OptionsMenus", () => GameMaster.Instance.ToMenuScene(GameMode.Options)),
-        ("QuickFightMenus", () => GameMaster.Instance.ToMenuScene(GameMode.QuickFight)),
-        ("QuickFightBattle", () => GameMaster.Instance.ToBattleScene(GameMode.QuickFight)),
-        ("ArcadeMenus", () => GameMaster.Instance.ToMenuScene(GameMode.Arcade)),
-        ("ArcadeBattle", () => GameMaster.Instance.ToBattleScene(GameMode.Arcade)),
-        ("Tutorial", () => GameMaster.Instance.ToBattleScene(GameMode.Tutorial)),
-        ("CareerMenus", () => GameMaster.Instance.ToMenuScene(GameMode.Career)),
-        ("MultiplayerMenus", () => GameMaster.Instance.ToMenuScene(GameMode.Multiplayer)),
-        ("WarMenus", () => GameMaster.Instance.ToMenuScene(GameMode.War)),
-    ];
-
     /// <summary>The longest that a change took, from the request to the new scene's first frame.</summary>
     public double SlowestMilliseconds()
     {
         using var game = Launch();
         var slowest = 0.0;
-        foreach (var (scene, go) in Route)
-            slowest = Math.Max(slowest, Change(game, scene, go).TotalMilliseconds);
+        foreach (var entrance in ModeEntrances.All)
+            slowest = Math.Max(slowest, Change(game, entrance).TotalMilliseconds);
         return slowest;
     }
 
@@ -39,8 +24,7 @@ sealed class SceneLoads(int seed)
         var heapEarly = 0.0;
         for (var change = 0; change < late; change++)
         {
-            var (scene, go) = Route[change % Route.Length];
-            Change(game, scene, go);
+            Change(game, ModeEntrances.All[change % ModeEntrances.All.Length]);
             if (change + 1 == early)
                 heapEarly = Heap();
         }
@@ -49,11 +33,10 @@ sealed class SceneLoads(int seed)
 
     Driver Launch() => Driver.InScene("MainMenus", new() { Seed = seed });
 
-    static TimeSpan Change(Driver game, string scene, Action go)
+    static TimeSpan Change(Driver game, (string Scene, Action Go) entrance)
     {
         var watch = Stopwatch.StartNew();
-        go();
-        game.WaitForScene(scene);
+        game.Enter(entrance);
         return watch.Elapsed;
     }
 

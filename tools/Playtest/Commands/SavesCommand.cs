@@ -10,21 +10,26 @@ sealed class SavesCommand : PlaytestCommand
 
     readonly Option<int> kills;
     readonly Option<int> mutations;
+    readonly Option<int> visits;
 
     public SavesCommand() : base("saves", "Kills the game while it saves, and launches it on damaged files.")
     {
         kills = AddOption("--kills", "How many saving processes are killed.", 200);
         mutations = AddOption("--mutations", "How many damaged files are tried.", 10_000);
+        visits = AddOption("--visits", "How many of those that still parse are played in every mode.", 100);
     }
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
         KillWhileSaving(arguments.GetValue(kills), new Random(seed), figures);
 
-        var trial = new DamagedSaveTrial(seed);
+        var trial = new DamagedSaveTrial(seed) { VisitsOfEveryMode = arguments.GetValue(visits) };
         trial.Run(arguments.GetValue(mutations));
         figures.Add("mutations", arguments.GetValue(mutations));
         figures.Add("keptAside", trial.KeptAside);
+        figures.Add("playedInEveryMode", trial.Visited.Files);
+        figures.Add("withACareer", trial.Visited.Careers);
+        figures.Add("withAWar", trial.Visited.Wars);
     }
 
     static void KillWhileSaving(int count, Random random, Figures figures)
