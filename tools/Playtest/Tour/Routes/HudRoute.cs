@@ -11,6 +11,7 @@ sealed class HudRoute : Route
         WalkButtons(tour);
         WalkTrap(tour);
         WalkTrainers(tour);
+        WalkTrainerPlaces(tour);
     }
 
     static Driver Open(Tour tour, QuickFightSetUp setUp, bool swipes = true)
@@ -97,5 +98,19 @@ sealed class HudRoute : Route
         tour.Stop("trainer-cheers");
         game.Kill(game.Battle.cOne).Wait(0.6f);
         tour.Stop("trainer-despairs");
+    }
+
+    /// <summary>Both trainers in their places in every arena, seen from the fight at either end.</summary>
+    static void WalkTrainerPlaces(Tour tour)
+    {
+        for (var arena = ArenaId.Ludus; arena <= ArenaId.Palace; arena++)
+        {
+            var game = Open(tour, Fight with { Arena = arena });
+            var (left, right) = GameMaster.Instance.GetArenaXLimits();
+            Stand(game, right - 1.5f).Wait(1.5f);
+            tour.Stop($"trainers-{arena.ToString().ToLowerInvariant()}-right");
+            Stand(game, left + 1.5f).Wait(1.5f);
+            tour.Stop($"trainers-{arena.ToString().ToLowerInvariant()}-left");
+        }
     }
 }
