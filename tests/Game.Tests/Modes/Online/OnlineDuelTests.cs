@@ -108,6 +108,26 @@ public sealed class OnlineDuelTests : IDisposable
         Assert.Equal(LobbyScene, Scene.Name);
     }
 
+    // A verdict on his own fighter is the guest's to give, but only one that a blow can have.
+    [Theory]
+    [InlineData(AttackType.HighSwing, HitType.Killed, 8)]
+    [InlineData(AttackType.HighSwing, HitType.Killed, 100)]
+    [InlineData(AttackType.HighSwing, HitType.Hit, (int)BodyPart.Dummy)]
+    [InlineData(AttackType.HighSwing, HitType.KnockBack, (int)BodyPart.Torso)]
+    [InlineData((AttackType)CharacterMaster.KnockBackCode, HitType.Killed, (int)BodyPart.Torso)]
+    [InlineData((AttackType)CharacterMaster.KnockBackCode, HitType.KnockBack, (int)BodyPart.Head)]
+    public void A_verdict_that_no_blow_can_have_is_dropped(AttackType attack, HitType outcome, int part)
+    {
+        match.StartFight();
+        var theirs = Game.Battle.cTwo;
+
+        Opponent.Call(Side.Two, "GetHit", 40, (byte)HitSource.Blade, (byte)attack, (byte)outcome, (byte)part);
+        Game.WaitUntil(() => Game.Log.Any(line => line.Text.Contains("Dropped")));
+
+        Assert.Equal((true, 250), (theirs.IsAlive, theirs.GetHealth()));
+        Assert.DoesNotContain(Game.Log, line => line.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void An_opponent_can_neither_take_nor_hurt_nor_move_the_players_fighter()
     {

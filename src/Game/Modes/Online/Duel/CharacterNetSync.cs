@@ -91,10 +91,9 @@ public sealed class CharacterNetSync : Component
 
         var (part, outcome) = ((BodyPart)(sbyte)partCode, (HitType)hitType);
         var isKnockBack = attack == CharacterMaster.KnockBackCode;
-        var isPossible = (part.IsFlesh() || (part is BodyPart.Shield or BodyPart.Weapon && outcome == HitType.None))
-            && Enum.IsDefined(outcome)
-            && Enum.IsDefined((HitSource)(weapon & ~CharacterMaster.OffhandHitFlag))
-            && (isKnockBack || Enum.IsDefined((AttackType)attack));
+        var isPossible = Enum.IsDefined((HitSource)(weapon & ~CharacterMaster.OffhandHitFlag)) && (isKnockBack
+            ? outcome == HitType.KnockBack && part == BodyPart.Torso
+            : Enum.IsDefined((AttackType)attack) && IsBlowVerdict(part, outcome));
 
         if (isPossible && isKnockBack)
             characterMaster.ForceGetKnockedBack(damage);
@@ -102,6 +101,14 @@ public sealed class CharacterNetSync : Component
             characterMaster.ForceGetHit(damage, weapon, (AttackType)attack, outcome, part);
         return isPossible;
     }
+
+    // A blade stopped by the weapon or the shield does no harm; one that lands has a result from a light hit to a death.
+    static bool IsBlowVerdict(BodyPart part, HitType outcome) => part switch
+    {
+        BodyPart.Shield or BodyPart.Weapon => outcome == HitType.None,
+        >= BodyPart.Torso and <= BodyPart.Feet => outcome is >= HitType.None and <= HitType.KilledByCritical,
+        _ => false,
+    };
 
     bool WeaponBlock(Player sender, ReadOnlySpan<byte> payload)
     {
