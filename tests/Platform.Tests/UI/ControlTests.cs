@@ -43,6 +43,15 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
+    public void A_canvas_unit_is_a_pixel_of_a_full_hd_screen_and_200_of_them_make_a_world_unit()
+    {
+        var (camera, field) = (Scene.Get<Camera>(), Scene.Get("Field"));
+
+        Assert.True(Vector3.Distance(new(3, 0, 0), field.Position) < 0.001f, $"The field is at {field.Position}.");
+        Assert.True(Vector2.Distance(new(1560, 540), camera.WorldToScreen(field.Position)) < 0.01f);
+    }
+
+    [Fact]
     public void A_click_counts_only_when_it_ends_on_the_usable_uncovered_button_that_it_began_on()
     {
         Click(rows[0], rows[0]);

@@ -26,10 +26,6 @@ public static class UIHits
 
     public static bool IsOverUI(Vector2 point) => At(point) != null;
 
-    /// <summary>Whether the point is inside an object's box, whatever may cover it.</summary>
-    public static bool BoxContains(SceneObject item, Vector2 point) =>
-        Canvas.Of(item)?.Viewer is { } camera && Pierces(camera.ScreenRay(point), item);
-
     /// <summary>The upright rectangle of the screen around an object's box; empty when no camera shows it.</summary>
     public static Rect ScreenBox(SceneObject item)
     {
