@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarnwickfolk.Game.Tests;
 
 /// <summary>
@@ -72,10 +74,16 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         Assert.Equal(told, plays.Of(play).Events.Where(sent => sent["placement"] == placement).Select(sent => sent.Name).Distinct());
     }
 
-    // A statistic that crosses the threshold of one of its achievements tells analytics so, signed in or not.
+    // A statistic that crosses the threshold of one of its achievements tells analytics so, and the games service unlocks it.
     [Theory]
     [MemberData(nameof(Statistics))]
-    public void Every_statistic_rises_in_play(SocialStat stat, string play) => Assert.Contains(stat, plays.Of(play).Risen);
+    public void Every_statistic_rises_in_play_far_enough_for_an_achievement(SocialStat stat, string play)
+    {
+        var played = plays.Of(play);
+
+        Assert.Contains(stat, played.Announced);
+        Assert.Contains(stat, played.Unlocked);
+    }
 
     [Theory]
     [MemberData(nameof(ReviewTriggers))]
@@ -85,8 +93,9 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
     // Only the two results pages that end a fight report the chance of one.
     static bool HasOpportunity(string placement) => placement is "careerWin" or "warBattle";
 
-    /// <summary>What a way of playing wrote, and the statistics that crossed the threshold of an achievement on the way.</summary>
-    public sealed record Play(IReadOnlyList<RecordedEvent> Events, IReadOnlySet<SocialStat> Risen);
+    /// <summary>What a way of playing wrote, and the statistics of the achievements that it told analytics of and that
+    /// the player's profile holds.</summary>
+    public sealed record Play(IReadOnlyList<RecordedEvent> Events, IReadOnlySet<SocialStat> Announced, IReadOnlySet<SocialStat> Unlocked);
 
     /// <summary>Each way of playing, played once when a test first asks for it.</summary>
     public sealed class Plays
@@ -126,9 +135,16 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         static Play Played(Driver game)
         {
             var events = game.Events;
-            var unlocked = events.Where(sent => sent.Name == "achievementUnlocked").Select(sent => sent["achievementId"]).ToHashSet();
+            var announced = events.Where(sent => sent.Name == "achievementUnlocked").Select(sent => sent["achievementId"]).ToHashSet();
+            // The profile is written at the first unlock of a player who has signed in.
+            var profile = Path.Combine(game.DataFolder, "profile.json");
+            HashSet<string> unlocked = File.Exists(profile)
+                ? [.. JsonNode.Parse(File.ReadAllText(profile))!["unlocked"]!.AsObject().Select(entry => entry.Key)]
+                : [];
             var achievements = GameMaster.Instance.contentDatabase.achievements;
-            return new(events, achievements.Where(each => unlocked.Contains(each.id)).Select(each => each.stat).ToHashSet());
+            return new(events, StatsOf(each => announced.Contains(each.id)), StatsOf(each => unlocked.Contains(each.googlePlayId)));
+
+            HashSet<SocialStat> StatsOf(Func<AchievementDefinition, bool> won) => [.. achievements.Where(won).Select(each => each.stat)];
         }
 
         // From the third launch of an install on, a good moment brings the question.
@@ -148,7 +164,7 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
 
         static Play PlayQuickFight()
         {
-            using var game = new QuickFightSetUp().Launch(Consenting).WaitForFight();
+            using var game = new QuickFightSetUp().Launch(Consenting).SignIn().WaitForFight();
             game.Kill(game.Battle.cTwo).WaitForResults();
             GameMaster.Instance.ToMenuScene(GameMode.MainMenu);
             return Played(game.WaitForScene("MainMenus"));
@@ -157,7 +173,7 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         // The first fight is the tenth of the career and brings the fame of a first achievement.
         static Play PlayCareerWins()
         {
-            using var game = ThirdLaunch("Empty");
+            using var game = ThirdLaunch("Empty").SignIn();
             game.StartCareerFight(career => career.cCurBattles = 9, fame: 250).WinFight().TurnTo(ResultsPage.Health)
                 .Tap("GOBonusBtn").Tap($"RewardedAdBtn{(int)RewardKind.Fame}").WatchAd().Wait(1).LeaveResults();
             game.StartCareerFight().WinFight().LeaveResults().Wait(2);
@@ -175,7 +191,7 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
 
         static Play PlayArcade()
         {
-            using var game = ThirdLaunch("ArcadeMenus").StartArcade().ScoreInArcade(10).LoseArcade();
+            using var game = ThirdLaunch("ArcadeMenus").SignIn().StartArcade().ScoreInArcade(10).LoseArcade();
             game.WaitFor("ContinuePrompt").Wait(0.3f).Tap("YesBtn").WatchAd().WaitForFight().LoseArcade().WaitForResults().Wait(2);
             return Played(game);
         }
@@ -200,13 +216,14 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
                 save.towns[..16].ForEach(town => town.faction = "faction.rome");
                 save.Place(StagedWar.Legion, "town.syracusae", 0, 1);
             });
-            game.LetRun(0.3f).WaitFor("WarGameOverMenu").Wait(2);
+            game.SignIn().LetRun(0.3f).WaitFor("WarGameOverMenu").Wait(2);
             return Played(game);
         }
 
         static Play PlayOnline()
         {
             using var match = new OnlineMatch((scene, options) => Driver.InScene(scene, options with { Consent = Consent.Accepted }));
+            match.Game.SignIn();
             match.StartFight().Win();
             return Played(match.Game);
         }
