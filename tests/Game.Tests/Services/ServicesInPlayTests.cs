@@ -3,8 +3,9 @@ using System.Text.Json.Nodes;
 namespace Tarnwickfolk.Game.Tests;
 
 /// <summary>
-/// Plays each mode the shortest way a player could, and looks in the analytics file for what the services were told:
-/// every event, every placement of a rewarded advertisement, every statistic and every reason to ask for a review.
+/// Plays each mode the shortest way a player could, and looks in the analytics file and the player's profile for what
+/// the services were told: every event, every placement of a rewarded advertisement, every statistic and every reason to
+/// ask for a review.
 /// </summary>
 public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClassFixture<ServicesInPlayTests.Plays>
 {
@@ -127,15 +128,16 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
 
         public Play Of(string play)
         {
-            if (!played.TryGetValue(play, out var events))
-                played[play] = events = new(walks[play]);
-            return events.Value;
+            if (!played.TryGetValue(play, out var walked))
+                played[play] = walked = new(walks[play]);
+            return walked.Value;
         }
 
         static Play Played(Driver game)
         {
             var events = game.Events;
             var announced = events.Where(sent => sent.Name == "achievementUnlocked").Select(sent => sent["achievementId"]).ToHashSet();
+
             // The profile is written at the first unlock of a player who has signed in.
             var profile = Path.Combine(game.DataFolder, "profile.json");
             HashSet<string> unlocked = File.Exists(profile)
