@@ -24,7 +24,8 @@ sealed class Room(string version, string name, bool isVisible)
 
     public void Seat(Client client)
     {
-        client.Number = (byte)Enumerable.Range(1, RelayProtocol.RoomSize).First(free => players.All(other => other.Number != free));
+        client.Number = (byte)Enumerable.Range(1, RelayProtocol.RoomSize)
+            .First(free => players.All(other => other.Number != free));
         client.Room = this;
         players.Add(client);
     }

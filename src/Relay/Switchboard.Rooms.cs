@@ -32,7 +32,10 @@ public sealed partial class Switchboard
         if (request == MessageKind.JoinOrCreate)
         {
             var key = (client.Version, name);
-            return name == "" ? null : hiddenRooms.GetValueOrDefault(key) ?? (hiddenRooms[key] = new(client.Version, name, false));
+            if (name == "")
+                return null;
+
+            return hiddenRooms.GetValueOrDefault(key) ?? (hiddenRooms[key] = new(client.Version, name, false));
         }
 
         // Two who searched at the same moment both go on to create; the second joins the first, or they would wait apart.

@@ -13,12 +13,16 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
     long countsAnnouncedAt;
     int playersInRooms;
 
-    public bool Accepts(ReadOnlySpan<byte> greeting) => clients.Count < MostClients && RelayProtocol.VersionIn(greeting) is not null;
+    public bool Accepts(ReadOnlySpan<byte> greeting) =>
+        clients.Count < MostClients && RelayProtocol.VersionIn(greeting) is not null;
 
     public void OnOpened(ILink link, ReadOnlySpan<byte> greeting)
     {
-        if (RelayProtocol.VersionIn(greeting) is not { } version || !clients.TryAdd(link, new(link, version, clock.GetTimestamp())))
+        if (RelayProtocol.VersionIn(greeting) is not { } version
+            || !clients.TryAdd(link, new(link, version, clock.GetTimestamp())))
+        {
             return;
+        }
 
         log($"{link.Address} connected with version {version}");
         link.Send(Counts().Written);
@@ -61,7 +65,9 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
         }
     }
 
-    /// <summary>Answers false for a malformed message. One that is merely out of turn is ignored: it may have crossed one of ours.</summary>
+    /// <summary>
+    /// Answers false for a malformed message. One that is merely out of turn is ignored: it may have crossed one of ours.
+    /// </summary>
     bool Answer(Client client, ref MessageReader reader)
     {
         var kind = reader.Member<MessageKind>();
@@ -115,7 +121,13 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
 
         foreach (var player in room.Players)
         {
-            if (receivers switch { Receivers.Others => player != sender, Receivers.MasterClient => player == room.Master, _ => true })
+            var isReceiver = receivers switch
+            {
+                Receivers.Others => player != sender,
+                Receivers.MasterClient => player == room.Master,
+                _ => true,
+            };
+            if (isReceiver)
                 player.Link.Send(message.Written, reliably);
         }
     }

@@ -22,6 +22,18 @@ abstract class PlaytestCommand : Command
         return option;
     }
 
+    /// <summary>Adds <c>--level</c>, the computer's level in a Quick Fight; <see cref="Wits"/> reads it.</summary>
+    protected Option<int> AddLevelOption()
+    {
+        var level = AddOption("--level", "The computer's level in a Quick Fight, from 0 to 2.", 2);
+        level.AcceptOnlyFromAmong("0", "1", "2");
+        return level;
+    }
+
+    /// <summary>The intelligence and aggressiveness of the computer at the level that <paramref name="level"/> chose.</summary>
+    protected static int Wits(ParseResult arguments, Option<int> level) =>
+        QuickFightGameMode.ComputerLevels[arguments.GetValue(level)];
+
     int Execute(ParseResult arguments)
     {
         var figures = new Figures();

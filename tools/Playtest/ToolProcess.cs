@@ -28,5 +28,6 @@ static class ToolProcess
     }
 
     static Process Start(Type program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 }

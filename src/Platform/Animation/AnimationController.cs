@@ -12,7 +12,9 @@ public sealed class AnimationController : IContentValue<AnimationController>
         var reader = new ControllerReader(file);
         (Name, clips, Channels) = (name, reader.Clips, reader.Channels);
         Carriers = [.. Channels.Select(reader.CarriersOf)];
-        Start = file["start"] is { } start ? clips.GetValueOrDefault(start.Text) ?? throw start.Error($"there is no clip {start}") : null;
+        Start = file["start"] is { } start
+            ? clips.GetValueOrDefault(start.Text) ?? throw start.Error($"there is no clip {start}")
+            : null;
     }
 
     public string Name { get; }

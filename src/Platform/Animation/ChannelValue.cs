@@ -20,5 +20,6 @@ readonly record struct ChannelValue(Vector4 Numbers, Sprite? Sprite = null)
     /// <summary>Whether a property jumps from key to key.</summary>
     public static bool IsStepped(AnimatedProperty property) => property >= AnimatedProperty.Sprite;
 
-    public ChannelValue Towards(ChannelValue other, float t) => t == 1 ? other : new(Vector4.Lerp(Numbers, other.Numbers, t), Sprite);
+    public ChannelValue Towards(ChannelValue other, float t) =>
+        t == 1 ? other : new(Vector4.Lerp(Numbers, other.Numbers, t), Sprite);
 }

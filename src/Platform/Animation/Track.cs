@@ -17,7 +17,11 @@ sealed class Track
             return keys[^1].Value;
 
         var to = next < keys.Count ? keys[next] : keys[0] with { Time = keys[0].Time + clip.Length };
-        var from = next > 0 ? keys[next - 1] : clip.Loops ? keys[^1] with { Time = keys[^1].Time - clip.Length } : (0, start, to.Ease);
-        return to.Time > from.Time ? from.Value.Towards(to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time))) : to.Value;
+        var from = next > 0 ? keys[next - 1]
+            : clip.Loops ? keys[^1] with { Time = keys[^1].Time - clip.Length }
+            : (0, start, to.Ease);
+        return to.Time > from.Time
+            ? from.Value.Towards(to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)))
+            : to.Value;
     }
 }

@@ -58,7 +58,9 @@ public static partial class Binder
     static object ReadNotation<T>(DataNode node) where T : IContentValue<T> => T.Read(node);
 
     static T ReadNumber<T>(DataNode node, string what) where T : INumber<T> =>
-        node.IsText && T.TryParse(node.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+        node.IsText
+        && T.TryParse(node.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && T.IsFinite(number)
             ? number
             : throw node.Expected(what);
 

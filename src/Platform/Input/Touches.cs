@@ -56,7 +56,11 @@ public static class Touches
         if (touch.Phase != TouchPhase.Still && (touch.Phase, phase) != (TouchPhase.Moved, TouchPhase.Moved))
             return false;
         if (phase == TouchPhase.Ended || (phase == TouchPhase.Moved && position != touch.Position))
-            Active[index] = touch with { Phase = phase, Position = position, Movement = touch.Movement + position - touch.Position };
+        {
+            var movement = touch.Movement + position - touch.Position;
+            Active[index] = touch with { Phase = phase, Position = position, Movement = movement };
+        }
+
         return true;
     }
 }

@@ -28,5 +28,6 @@ sealed class LocaleList
     });
 
     /// <summary>An offered language by its code.</summary>
-    public Locale? Find(string code) => Offered.FirstOrDefault(locale => locale.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
+    public Locale? Find(string code) =>
+        Offered.FirstOrDefault(locale => locale.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
 }

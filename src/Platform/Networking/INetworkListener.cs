@@ -27,6 +27,8 @@ public interface INetworkListener
     /// <summary>An event raised in this scene. Its payload is whatever the sender chose to put there.</summary>
     void OnEvent(byte code, Player sender, ReadOnlySpan<byte> payload) { }
 
-    /// <summary>Heard on every device, the asker's too; each grants it or not by <see cref="NetworkView.TransferOwnership"/>.</summary>
+    /// <summary>
+    /// Heard on every device, the asker's too; each grants it or not by <see cref="NetworkView.TransferOwnership"/>.
+    /// </summary>
     void OnOwnershipRequest(NetworkView view, Player requester) { }
 }

@@ -8,7 +8,8 @@ static class ComponentCalls
     static readonly Moment[] Recurring =
         [Moment.Step, Moment.Frame, Moment.Animate, Moment.AfterFrame, Moment.Background, Moment.Return, Moment.Quit];
 
-    static readonly Dictionary<Moment, List<Component>> Listeners = Recurring.ToDictionary(key => key, _ => new List<Component>());
+    static readonly Dictionary<Moment, List<Component>> Listeners =
+        Recurring.ToDictionary(key => key, _ => new List<Component>());
     static readonly Dictionary<Type, Moment[]> Overridden = [];
     static readonly Queue<Component> Newcomers = [];
     static bool someWereDestroyed;

@@ -15,14 +15,13 @@ sealed class ArcadeCommand : PlaytestCommand
     public ArcadeCommand() : base("arcade", "Plays arcade runs with the computer at the controls of each bodyguard in turn.")
     {
         count = AddOption("--count", "How many.", 50);
-        level = AddOption("--level", "The computer's level in a Quick Fight, from 0 to 2.", 2);
-        level.AcceptOnlyFromAmong("0", "1", "2");
+        level = AddLevelOption();
     }
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
         using var game = Driver.InScene("ArcadeMenus", new() { Seed = seed });
-        var wits = QuickFightGameMode.ComputerLevels[arguments.GetValue(level)];
+        var wits = Wits(arguments, level);
         var runs = Enumerable.Range(0, arguments.GetValue(count))
             .Select(run => PlayRun(game, fighter: run % ArcadeFighter.CareerBest, wits))
             .ToList();

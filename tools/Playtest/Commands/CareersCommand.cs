@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>Plays whole careers of new players through the hub's pages, and checks that a career is neither cut short nor a stroll.</summary>
+/// <summary>
+/// Plays whole careers of new players through the hub's pages, and checks that a career is neither cut short nor a stroll.
+/// </summary>
 sealed class CareersCommand : PlaytestCommand
 {
     const double LeastFirstWinShare = 0.7;
@@ -10,16 +12,16 @@ sealed class CareersCommand : PlaytestCommand
 
     readonly Option<int> count, level;
 
-    public CareersCommand() : base("careers", "Plays careers from the welcome to the career-over page, with the computer fighting.")
+    public CareersCommand()
+        : base("careers", "Plays careers from the welcome to the career-over page, with the computer fighting.")
     {
         count = AddOption("--count", "How many careers, each in a new game.", 50);
-        level = AddOption("--level", "The computer's level in a Quick Fight, from 0 to 2.", 2);
-        level.AcceptOnlyFromAmong("0", "1", "2");
+        level = AddLevelOption();
     }
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
-        var wits = QuickFightGameMode.ComputerLevels[arguments.GetValue(level)];
+        var wits = Wits(arguments, level);
         var careers = new List<PlayedCareer>();
         for (var career = 0; career < arguments.GetValue(count); career++)
         {

@@ -19,7 +19,8 @@ sealed class ListenCommand() : PlaytestCommand("listen", "Records the game's sou
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
-        var heard = Settings.ToDictionary(setting => setting.Name, setting => Record(seed, setting.Sound, setting.Music, figures));
+        var heard = Settings.ToDictionary(
+            setting => setting.Name, setting => Record(seed, setting.Sound, setting.Music, figures));
         foreach (var (name, stretches) in heard)
         {
             foreach (var (stretch, samples) in stretches)
@@ -32,7 +33,8 @@ sealed class ListenCommand() : PlaytestCommand("listen", "Records the game's sou
         figures.Add("ambienceDb", Bed(musicOff["setUp"]), atLeast: -55);
         figures.Add("blows", Blows(on["fight"]), atLeast: 3);
         figures.Add("blowsWithMusicOff", Blows(musicOff["fight"]), atLeast: 3);
-        figures.Add("blowsWithSoundOff", Blows(soundOff["menu"]) + Blows(soundOff["fight"]) + Blows(soundOff["results"]), atMost: 0);
+        figures.Add("blowsWithSoundOff",
+            Blows(soundOff["menu"]) + Blows(soundOff["fight"]) + Blows(soundOff["results"]), atMost: 0);
         figures.Add("effectsOverMusicDb", Level(musicOff["fight"]) - Level(soundOff["fight"]), atLeast: 0, atMost: 12);
         figures.Add("bothOffPeakDb", bothOff.Values.Max(Peak), atMost: -90);
         figures.Add("peakDb", heard.Values.SelectMany(stretches => stretches.Values).Max(Peak), atMost: -0.4);
@@ -43,7 +45,8 @@ sealed class ListenCommand() : PlaytestCommand("listen", "Records the game's sou
     {
         using var game = Driver.InScene("Empty", new() { Seed = seed });
         var hub = GameMaster.Instance;
-        (hub.option[OptionSlot.Sound], hub.option[OptionSlot.Music], hub.stat[StatSlot.TutorialDone]) = (sound ? 1 : 0, music ? 1 : 0, 1);
+        (hub.option[OptionSlot.Sound], hub.option[OptionSlot.Music]) = (sound ? 1 : 0, music ? 1 : 0);
+        hub.stat[StatSlot.TutorialDone] = 1;
         hub.SaveOptions();
         hub.SaveStats();
         game.Relaunch().WaitForScene("Intro");
@@ -70,8 +73,11 @@ sealed class ListenCommand() : PlaytestCommand("listen", "Records the game's sou
         return stretches;
     }
 
-    static string Describe(float[] samples) => FormattableString.Invariant(
-        $"{samples.Length / (float)(Mixer.SampleRate * Mixer.Channels),6:F1} s{Level(samples),8:F1} dB{Peak(samples),8:F1} dB peak{Windows(samples).DefaultIfEmpty(-120).Min(),8:F1} dB quietest{Bed(samples),8:F1} dB bed{Blows(samples),5} blows");
+    static string Describe(float[] samples) =>
+        FormattableString.Invariant($"{samples.Length / (float)(Mixer.SampleRate * Mixer.Channels),6:F1} s")
+        + FormattableString.Invariant($"{Level(samples),8:F1} dB{Peak(samples),8:F1} dB peak")
+        + FormattableString.Invariant($"{Windows(samples).DefaultIfEmpty(-120).Min(),8:F1} dB quietest")
+        + FormattableString.Invariant($"{Bed(samples),8:F1} dB bed{Blows(samples),5} blows");
 
     static float Level(float[] samples) => Decibels(samples.Select(sample => sample * sample).DefaultIfEmpty().Average());
 

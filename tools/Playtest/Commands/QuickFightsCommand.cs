@@ -149,7 +149,8 @@ sealed class QuickFightsCommand : PlaytestCommand
                     yield return () => hands.Drag(rightThumb, rightThumb + Scaled(new(10, 80)));
                     break;
                 case Way.MouseButtons:
-                    yield return () => hands.Drag(game.PixelOf("P1Btns/MoveBtns/MoveLeftBtn"), game.PixelOf("P1Btns/MoveBtns/MoveLeftBtn"), 20);
+                    yield return () => hands.Drag(
+                        game.PixelOf("P1Btns/MoveBtns/MoveLeftBtn"), game.PixelOf("P1Btns/MoveBtns/MoveLeftBtn"), 20);
                     yield return () => hands.Click(game.PixelOf("P1Btns/ActBtns/ActLeftBtn")).Wait(0.3f);
                     yield return () => hands.Click(game.PixelOf("P1Btns/ActBtns/ActUpBtn"));
                     break;

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>Sends nonsense over loopback to a relay and, through it, to a game; its duel must still be there afterwards.</summary>
+/// <summary>
+/// Sends nonsense over loopback to a relay and, through it, to a game; its duel must still be there afterwards.
+/// </summary>
 sealed class FloodCommand : PlaytestCommand
 {
     const int EachFrame = 25, EachBatch = 200, Vandals = 8, Oversized = 900;
@@ -24,7 +26,8 @@ sealed class FloodCommand : PlaytestCommand
         match.StartFight();
 
         FloodRelay(match, messages, random);
-        match.ReportHit(1, HitType.Light).Game.WaitUntil(() => match.Game.Battle.cTwo.GetHealth() < match.Game.Battle.cTwo.cStats.maxHealth);
+        match.ReportHit(1, HitType.Light).Game
+            .WaitUntil(() => match.Game.Battle.cTwo.GetHealth() < match.Game.Battle.cTwo.cStats.maxHealth);
         figures.Add("toRelay", messages);
 
         for (var sent = 1; sent <= messages; sent++)
@@ -34,7 +37,8 @@ sealed class FloodCommand : PlaytestCommand
                 match.AwaitDelivery();
         }
         figures.Add("toGame", messages);
-        figures.Add("stillInRoom", match.Game.Wait(1).IsShown("MultiplayerGameMode") && Network.PlayerCount == 2 ? 1 : 0, atLeast: 1);
+        var isStillInRoom = match.Game.Wait(1).IsShown("MultiplayerGameMode") && Network.PlayerCount == 2;
+        figures.Add("stillInRoom", isStillInRoom ? 1 : 0, atLeast: 1);
     }
 
     static void FloodRelay(OnlineMatch match, int messages, Random random)

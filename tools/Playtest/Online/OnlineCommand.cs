@@ -18,7 +18,8 @@ sealed class OnlineCommand : PlaytestCommand
         var wanted = arguments.GetValue(count);
         var duels = Enumerable.Range(0, wanted).Chunk(DuelsEachPair).Index()
             .AsParallel().WithDegreeOfParallelism(PairsAtOnce)
-            .SelectMany(pair => PlayPair(pair.Item.Length, isNamed: pair.Index % 2 == 1, isLossy: pair.Index % 4 >= 2, seed * 1000 + pair.Index * 2))
+            .SelectMany(pair => PlayPair(
+                pair.Item.Length, isNamed: pair.Index % 2 == 1, isLossy: pair.Index % 4 >= 2, seed * 1000 + pair.Index * 2))
             .ToList();
 
         figures.Add("finished", duels.Count, atLeast: wanted);
@@ -32,7 +33,8 @@ sealed class OnlineCommand : PlaytestCommand
         // with quicker steps, which are shown but not held to that.
         foreach (var (isLossy, line) in new[] { (false, ""), (true, "OverBadLine") })
         {
-            var reports = duels.Where(duel => duel.IsLossy == isLossy).SelectMany(duel => new[] { duel.First, duel.Second }).ToList();
+            var reports = duels.Where(duel => duel.IsLossy == isLossy)
+                .SelectMany(duel => new[] { duel.First, duel.Second }).ToList();
             var own = reports.Select(report => report.OwnLargestStep).DefaultIfEmpty().Max();
             var other = reports.Select(report => report.OtherLargestStep).DefaultIfEmpty().Max();
             figures.Add($"ownLargestStepCm{line}", own * 100);

@@ -18,11 +18,13 @@ sealed class RelayLoad : ILinkListener
     {
         using var relay = ToolProcess.StartRelay(out var port);
         var load = new RelayLoad();
-        var hosts = Enumerable.Range(0, 2 * duels).Select(_ => UdpHost.Open(new(IPAddress.Loopback, 0), load, isPolledOften: true)!)
+        var hosts = Enumerable.Range(0, 2 * duels)
+            .Select(_ => UdpHost.Open(new(IPAddress.Loopback, 0), load, isPolledOften: true)!)
             .ToList();
         try
         {
-            hosts.ForEach(host => host.Call(new(IPAddress.Loopback, port), RelayProtocol.Greeting(load.message, "bench").Written));
+            hosts.ForEach(host =>
+                host.Call(new(IPAddress.Loopback, port), RelayProtocol.Greeting(load.message, "bench").Written));
             load.Run(hosts, () => load.seated == hosts.Count, talk: false, Seconds);
             load.Run(hosts, () => false, talk: true, WarmUpSeconds);
             load.delays.Clear();

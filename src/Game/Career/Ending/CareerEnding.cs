@@ -90,21 +90,31 @@ public sealed partial class CareerEnding : MenuBase
     }
 
     static string RemarkOnAge(int years) => Loc.Dialogue(
-        years switch { < MiddleAge => "Career/EmperorAgeYoung", < OldAge => "Career/EmperorAgeMiddle", _ => "Career/EmperorAgeOld" },
+        years switch
+        {
+            < MiddleAge => "Career/EmperorAgeYoung",
+            < OldAge => "Career/EmperorAgeMiddle",
+            _ => "Career/EmperorAgeOld",
+        },
         years);
 
     void OfferFreedom()
     {
         dialogueBox.Object.Shown = okBtn.Object.Shown = true;
         Speak(EndingStage.Speech, ChatKind.Neutral,
-            [Loc.Dialogue("Career/EmperorStrength", playerName), Loc.Dialogue("Career/EmperorFreedom"), RemarkOnAge(Career.AgeInYears)]);
+        [
+            Loc.Dialogue("Career/EmperorStrength", playerName),
+            Loc.Dialogue("Career/EmperorFreedom"),
+            RemarkOnAge(Career.AgeInYears),
+        ]);
     }
 
     void Speak(EndingStage next, ChatKind mood, List<string> texts)
     {
         stage = next;
         Sound.Chat(mood);
-        dialogueBox.StartDialogue(Loc.Get("Common/TheEmperor"), mood == ChatKind.Displeased ? emperorSlighted : emperorHead, texts);
+        var face = mood == ChatKind.Displeased ? emperorSlighted : emperorHead;
+        dialogueBox.StartDialogue(Loc.Get("Common/TheEmperor"), face, texts);
         Select(okBtn);
     }
 

@@ -29,7 +29,8 @@ public sealed class BonusPanel : Component
             return;
 
         var (career, kinds) = (GameMaster.Instance, Enum.GetValues<RewardKind>());
-        rewAdBonus = Array.ConvertAll(kinds, kind => BonusRules.Amount(kind, career.GetCareerLevel(), BonusRules.Scale(importantFight)));
+        var scale = BonusRules.Scale(importantFight);
+        rewAdBonus = Array.ConvertAll(kinds, kind => BonusRules.Amount(kind, career.GetCareerLevel(), scale));
         description.text = importantFight ? Loc.Get("Career/BigAdOffer") : "";
         foreach (var kind in kinds)
         {

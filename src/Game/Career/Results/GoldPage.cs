@@ -20,5 +20,6 @@ public sealed class GoldPage : RewardPage
         SetRewardGoldTextPos();
     }
 
-    void SetRewardGoldTextPos() => counter.Object.LocalPosition = new(figureEnd[Math.Min(counter.text.Length, figureEnd.Length) - 1], 0, 0);
+    void SetRewardGoldTextPos() =>
+        counter.Object.LocalPosition = new(figureEnd[Math.Min(counter.text.Length, figureEnd.Length) - 1], 0, 0);
 }

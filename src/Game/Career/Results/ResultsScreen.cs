@@ -1,6 +1,8 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>What a career's result pages have in common: the verdict, the names of the pages and the buttons between them.</summary>
+/// <summary>
+/// What a career's result pages have in common: the verdict, the names of the pages and the buttons between them.
+/// </summary>
 public sealed class ResultsScreen : Component
 {
     /// <summary>How far from the middle Continue and Back stand while both are shown.</summary>

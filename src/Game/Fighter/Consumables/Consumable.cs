@@ -60,7 +60,9 @@ public sealed class Consumable : Component
 
         var toTarget = target == Side.None ? new(-Position.X, 0) : (consumableManager.FighterOf(target).Position - Position).XY();
         var heading = toTarget.X >= 0 ? 1 : -1;
-        rb.AddImpulse(type == ConsumableType.Stone ? StoneImpulse(toTarget + Vector2.UnitY) : new Vector2(GiftSpeed() * heading, 1));
+        rb.AddImpulse(type == ConsumableType.Stone
+            ? StoneImpulse(toTarget + Vector2.UnitY)
+            : new Vector2(GiftSpeed() * heading, 1));
         rb.AddTorque(-heading * Rng.Range(5f, 10f));
         Sound.Swoosh(SwooshKind.Throw);
     }

@@ -7,6 +7,10 @@ public sealed partial class Throwable : Component
     const int OrderInHand = 49;
     const float PickupsPerSecond = 10;
 
+    // Where the first javelin on a back sits and leans, and how far each further one fans out from it.
+    static readonly Vector2 FirstOnBack = new(0, 0.3f), NextOnBack = new(-0.1f, -0.05f);
+    const float FirstAngleOnBack = 20, NextAngleOnBack = 5;
+
     public Vector2 javCollSize = new(0.15f, 1.4f);
     public Vector2 breakCollSize = new(0.15f, 0.6f);
 
@@ -49,7 +53,7 @@ public sealed partial class Throwable : Component
     {
         Despawn();
         BelongTo(carrier, JavelinState.OnBack);
-        Attach(carrier.GetBodyPartTr(BodyPart.Torso), new Vector2(-0.1f * slot, 0.3f - 0.05f * slot), 20 + 5 * slot);
+        Attach(carrier.GetBodyPartTr(BodyPart.Torso), FirstOnBack + NextOnBack * slot, FirstAngleOnBack + NextAngleOnBack * slot);
         sr.order = OrderOnBack;
     }
 

@@ -4,7 +4,8 @@ namespace Tarnwickfolk.Game;
 public sealed class Instruction : Component, ICheckedComponent
 {
     /// <summary>The hand's place and clip for each <see cref="Lesson"/>: a move swipe, a tap and an action swipe.</summary>
-    static readonly (Vector2 Place, string Trigger)[] Gestures = [(new(0, -4.2f), "ms"), (new(3, -4.2f), "t"), (new(3, -4.2f), "as")];
+    static readonly (Vector2 Place, string Trigger)[] Gestures =
+        [(new(0, -4.2f), "ms"), (new(3, -4.2f), "t"), (new(3, -4.2f), "as")];
 
     public required Label tutInstrText;
     public required Image tutCheckmark;

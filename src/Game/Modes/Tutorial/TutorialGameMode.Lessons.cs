@@ -31,7 +31,8 @@ public sealed partial class TutorialGameMode
     static string GetInstructionText(Lesson lesson) =>
         Loc.Dialogue(swiping ? Instructions[(int)lesson].Swipe : Instructions[(int)lesson].Buttons);
 
-    string GetAttackInstructionText() => Loc.Dialogue("Tutorial/InstructionWithHits", GetInstructionText(Lesson.Attack), tutScore);
+    string GetAttackInstructionText() =>
+        Loc.Dialogue("Tutorial/InstructionWithHits", GetInstructionText(Lesson.Attack), tutScore);
 
     void Reach(Lesson lesson)
     {
@@ -67,7 +68,8 @@ public sealed partial class TutorialGameMode
                 dmgDetails.Hint(GetInstructionText(tutPhase));
                 return;
         }
-        instruction.Begin(tutPhase == Lesson.Attack ? GetAttackInstructionText() : GetInstructionText(tutPhase), swiping ? tutPhase : Lesson.None);
+        var text = tutPhase == Lesson.Attack ? GetAttackInstructionText() : GetInstructionText(tutPhase);
+        instruction.Begin(text, swiping ? tutPhase : Lesson.None);
     }
 
     void AllowOnlyWhatIsTaught()

@@ -27,7 +27,10 @@ public sealed class UnitPage : Component
         characterCard.SetCharacterFacingDirection(side);
 
         int[] figures =
-            [stats.melee, stats.shieldHealth, stats.headArmor, stats.torsoArmor, stats.handArmor, stats.legArmor, stats.feetArmor];
+        [
+            stats.melee, stats.shieldHealth,
+            stats.headArmor, stats.torsoArmor, stats.handArmor, stats.legArmor, stats.feetArmor,
+        ];
         foreach (var (index, figure) in figures.Index())
             Child<Label>($"UnitInfoButtons/Text{index}/Value").text = $"{figure}";
     }

@@ -57,7 +57,8 @@ public sealed class WarBattleMenu : WarGridMenu
     void LoadBattleInfo()
     {
         SetFactionText("BattleInfo/FactionText", other.Faction);
-        SetText("BattleInfo/PowerRewardText/Value", $"{Maths.Round(WarGameManager.Instance.winPowerMultiplier * other.Strength)}p");
+        var reward = Maths.Round(WarGameManager.Instance.winPowerMultiplier * other.Strength);
+        SetText("BattleInfo/PowerRewardText/Value", $"{reward}p");
         SetText("BattleInfo/StanceText", Loc.Get(playerIsAttacking ? "War/YouAttack" : "War/YouAreAttacked"));
         SetText("BattleInfo/EnemyPowerText", $"{other.Strength}p");
         SetText("BattleInfo/PlayerPowerText", $"{army.Strength}p");

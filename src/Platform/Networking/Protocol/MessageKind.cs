@@ -21,7 +21,9 @@ public enum MessageKind : byte
     /// <summary>From the master client, and on to the others: a scene's name.</summary>
     LoadScene,
 
-    /// <summary>To the relay: <see cref="Receivers"/>, whether to cache it, and a body. Onward: the sender and the body.</summary>
+    /// <summary>
+    /// To the relay: <see cref="Receivers"/>, whether to cache it, and a body. Onward: the sender and the body.
+    /// </summary>
     Reliable,
 
     /// <summary>As <see cref="Reliable"/>, for a body that the next one replaces and that may be lost.</summary>

@@ -1,6 +1,8 @@
 namespace Tarnwickfolk.Platform;
 
-/// <summary>Casts rays through the shown <see cref="RayTarget"/>s. It searches the scene: for taps, not for every frame.</summary>
+/// <summary>
+/// Casts rays through the shown <see cref="RayTarget"/>s. It searches the scene: for taps, not for every frame.
+/// </summary>
 public static class Rays
 {
     /// <summary>Every hit, the nearest first.</summary>

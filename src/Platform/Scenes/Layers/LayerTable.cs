@@ -19,5 +19,6 @@ sealed class LayerTable(DataNode file)
         ? index
         : throw name.Expected($"one of {string.Join(", ", names)}");
 
-    static string[] Names(DataNode file, string key) => Binder.Read<string[]>(file[key] ?? throw file.Error($"'{key}' is missing"));
+    static string[] Names(DataNode file, string key) =>
+        Binder.Read<string[]>(file[key] ?? throw file.Error($"'{key}' is missing"));
 }

@@ -26,7 +26,8 @@ sealed partial class ObjectTemplate
             throw prefabName.Error($"the prefab {prefabName} contains itself");
 
         var prefab = Content.Files.Yaml($"{Prefab.Folder}/{prefabName.Text}.yaml", prefabName);
-        var arguments = (prefab["params"]?.Entries ?? []).ToDictionary(param => param.Name, param => node[param.Name] ?? param.Value);
+        var arguments = (prefab["params"]?.Entries ?? [])
+            .ToDictionary(param => param.Name, param => node[param.Name] ?? param.Value);
         var template = Read(Substitute(prefab.Without("params"), arguments), depth + 1);
         if (template.Name == "")
             template.Name = Path.GetFileName(prefabName.Text);

@@ -65,7 +65,8 @@ sealed class CareerFightRoute : Route
         Stop("defeat");
     }
 
-    void MeetTheEmperor() => game = tour.Open("Empty").StartCareerFight(career => Equip(career, fame: 14990)).WinFight().LeaveResults();
+    void MeetTheEmperor() =>
+        game = tour.Open("Empty").StartCareerFight(career => Equip(career, fame: 14990)).WinFight().LeaveResults();
 
     void Stop(string name, float seconds = 0.5f)
     {

@@ -2,7 +2,8 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class MultiplayerGameMode
 {
-    public const byte assignCharacterEventCode = 1, setArenaEventCode = 2, readyForBattleEventCode = 3, wantsToRestartEventCode = 4;
+    public const byte assignCharacterEventCode = 1, setArenaEventCode = 2;
+    public const byte readyForBattleEventCode = 3, wantsToRestartEventCode = 4;
 
     const float SpawnX = 3;
 

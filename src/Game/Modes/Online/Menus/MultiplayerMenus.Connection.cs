@@ -4,6 +4,7 @@ public sealed partial class MultiplayerMenus
 {
     const string NoFigure = "--";
     const float StatsInterval = 3;
+    const int GoodPingMs = 75, FairPingMs = 120;
 
     static readonly Colour GoodPing = new(0, 1, 0), FairPing = Colour.FromBytes(255, 235, 4), PoorPing = new(1, 0, 0);
 
@@ -91,12 +92,14 @@ public sealed partial class MultiplayerMenus
     {
         var label = Child<Label>(Area + "SMPing");
         (label.text, label.colour) = Network.IsConnectedAndReady
-            ? (Loc.Get("Multiplayer/PingMs", Network.Ping), Network.Ping switch { <= 75 => GoodPing, <= 120 => FairPing, _ => PoorPing })
+            ? (Loc.Get("Multiplayer/PingMs", Network.Ping),
+                Network.Ping switch { <= GoodPingMs => GoodPing, <= FairPingMs => FairPing, _ => PoorPing })
             : (NoFigure, Colour.White);
     }
 
-    void UpdatePlayerCount() => SetText(Area + "SMPlayerCount",
-        Network.IsConnectedAndReady ? Loc.Get("Multiplayer/PlayerCount", Network.PlayersOnline, Network.PlayersInRooms) : NoFigure);
+    void UpdatePlayerCount() => SetText(Area + "SMPlayerCount", Network.IsConnectedAndReady
+        ? Loc.Get("Multiplayer/PlayerCount", Network.PlayersOnline, Network.PlayersInRooms)
+        : NoFigure);
 
     void OpenChangeServerMenu()
     {

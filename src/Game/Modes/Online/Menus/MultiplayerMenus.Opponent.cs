@@ -47,7 +47,8 @@ public sealed partial class MultiplayerMenus
 
         roomNameInput.interactable = !random;
         roomNameInput.Text = random ? Loc.Get("Multiplayer/RoomNotApplicable") : Hub.mpRoomName;
-        Child<Label>(Area + "SMRoomTitle").colour = roomNameInput.Child<Label>("Text").colour = random ? semiTransparent : Colour.White;
+        var nameColour = random ? semiTransparent : Colour.White;
+        Child<Label>(Area + "SMRoomTitle").colour = roomNameInput.Child<Label>("Text").colour = nameColour;
         SetNavigation(friendOppBtn, connectBtn, random ? confirmBtn : roomNameInput, randomOppBtn, confirmBtn);
         ToggleProceedToLobby(HasOpponentChoice);
     }

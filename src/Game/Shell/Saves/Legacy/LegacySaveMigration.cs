@@ -9,6 +9,9 @@ public static partial class LegacySaveMigration
     const string GoldKey = "g", HighscoreKey = "ahs", StoryKey = "story";
     const string CurrentCareerKey = "ccur", BestCareerKey = "chs", MultiplayerKey = "mps";
 
+    // How many numbers even the oldest saves wrote for a career and for a fighter.
+    const int CareerNumbers = 17, CharacterNumbers = 19;
+
     static readonly string[] ProgressKeys = [HighscoreKey, GoldKey, StoryKey, MultiplayerKey, CurrentCareerKey, BestCareerKey];
 
     public static bool HasLegacyProgress() => ProgressKeys.Any(Preferences.Has);
@@ -50,7 +53,7 @@ public static partial class LegacySaveMigration
     public static CareerSave? ParseCurrentCareer(string text, LegacyIdTable table)
     {
         if (text.Split('|') is not [var numbers, var playerText, var enemyText, ..]
-            || ParseInts(numbers) is not { Length: >= 17 } list
+            || ParseInts(numbers) is not { Length: >= CareerNumbers } list
             || ParseCharacter(playerText, table) is not { } player
             || ParseCharacter(enemyText, table) is not { } enemy)
         {
@@ -86,8 +89,11 @@ public static partial class LegacySaveMigration
 
     public static CharacterSave? ParseCharacter(string text, LegacyIdTable table)
     {
-        if (text.Split(',') is not [var race, var name, .. var rest] || ParseInts([race, .. rest]) is not { Length: >= 19 } list)
+        if (text.Split(',') is not [var race, var name, .. var rest]
+            || ParseInts([race, .. rest]) is not { Length: >= CharacterNumbers } list)
+        {
             return null;
+        }
 
         // The oldest saves end before the class, and mean the first one.
         var next = new Queue<int>([.. list, 0]).Dequeue;
