@@ -55,7 +55,9 @@ public static class Launcher
     {
         using var engine = new Engine(options);
 
-        // Painting the icon while the window opens also spares the first frame the rasteriser's slow start.
+        // The files are parsed, and the icon painted, while the window opens; painting the icon also spares the first
+        // frame the rasteriser's slow start.
+        _ = Content.Files.ParseAhead();
         var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
