@@ -12,7 +12,11 @@ public sealed class GameLoop(Engine engine, GameWindow window)
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan lastFrame, nextFrame;
     Atlas? preloaded;
+    bool hasShownFrame;
     volatile bool isSignalled;
+
+    /// <summary>Called once, as soon as the first frame has been presented.</summary>
+    public Action? FirstFrameShown { get; init; }
 
     public void Run()
     {
@@ -41,6 +45,11 @@ public sealed class GameLoop(Engine engine, GameWindow window)
         engine.Frame((float)(now - lastFrame).TotalSeconds, window.Picture);
         lastFrame = now;
         window.Present();
+        if (!hasShownFrame)
+        {
+            hasShownFrame = true;
+            FirstFrameShown?.Invoke();
+        }
         if (window.HasGpu && preloaded != window.Picture.Atlas)
             (preloaded = window.Picture.Atlas).Preload();
 

@@ -5,7 +5,7 @@ using Tarnwickfolk.Relay;
 namespace Tarnwickfolk.Desktop;
 
 /// <summary>Puts the game, its files and a window together.</summary>
-static class Launcher
+public static class Launcher
 {
     const string Icon = "menus/splash/window-icon";
     const int IconSide = 128;
@@ -13,7 +13,8 @@ static class Launcher
     public static DirectoryInfo UsualDataFolder => new(DataFolder.DefaultFor("Tarnwickfolk"));
 
     /// <summary>Plays until the game is closed, and returns the process's exit code.</summary>
-    public static int Play(DirectoryInfo dataFolder, bool touch, RelayAddress? relay)
+    /// <param name="firstFrameShown">Called once the first frame is on screen.</param>
+    public static int Play(DirectoryInfo dataFolder, bool touch, RelayAddress? relay, Action? firstFrameShown = null)
     {
         try
         {
@@ -39,7 +40,7 @@ static class Launcher
                 Log = log.Write,
                 LanguageTag = CultureInfo.CurrentUICulture.Name,
                 OpenLink = Browser.Open,
-            });
+            }, firstFrameShown);
             return 0;
         }
         catch (Exception error)
@@ -50,16 +51,19 @@ static class Launcher
         }
     }
 
-    static void Run(EngineOptions options)
+    static void Run(EngineOptions options, Action? firstFrameShown)
     {
         using var engine = new Engine(options);
 
-        // Painting the icon while the window opens also spares the first frame the rasteriser's slow start.
+        // The files are parsed, the fonts opened and the icon painted while the window opens; painting the icon also spares the first
+        // frame the rasteriser's slow start.
+        _ = Content.Files.ParseAhead();
+        _ = Fonts.OpenAhead();
         var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
         GameStart.Run(engine);
         window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
-        new GameLoop(engine, window).Run();
+        new GameLoop(engine, window) { FirstFrameShown = firstFrameShown }.Run();
     }
 }

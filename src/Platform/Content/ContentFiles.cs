@@ -6,6 +6,8 @@ namespace Tarnwickfolk.Platform;
 /// <param name="roots">Folders to look in; a file in an earlier one hides the same file in a later one.</param>
 public sealed class ContentFiles(params string[] roots)
 {
+    const string YamlExtension = ".yaml";
+
     readonly ConcurrentDictionary<(Type, string), object> cache = new();
 
     /// <summary>The nearest folder named "content" at or above the program's own.</summary>
@@ -38,6 +40,19 @@ public sealed class ContentFiles(params string[] roots)
     public DataNode Yaml(string path, DataNode? namedBy = null) => Cached(path, () => Find(path) is { } file
         ? DataNode.Parse(path, File.ReadAllText(file))
         : throw namedBy?.Error($"there is no file {path}") ?? new ContentException(path, 1, "the file is missing"));
+
+    /// <summary>Parses every file of the content on other threads, so that it is ready when it is first read.</summary>
+    /// <remarks>A file that cannot be read or parsed is left for its reader, which reports the mistake.</remarks>
+    public Task ParseAhead() => Task.Run(() => Parallel.ForEach(List("", YamlExtension), name =>
+    {
+        try
+        {
+            Yaml(name + YamlExtension);
+        }
+        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        {
+        }
+    }));
 
     /// <summary>What was loaded under this type and name, loading it the first time.</summary>
     public T Cached<T>(string name, Func<T> load) where T : class =>

@@ -30,6 +30,24 @@ public static class Fonts
 
     internal static void Reset() => (fallbacks, library) = (null, null);
 
+    /// <summary>Opens every face on another thread, so that neither the choice of languages nor the first text waits.</summary>
+    /// <remarks>A mistake in the file is left for the main thread, which reports it.</remarks>
+    public static Task OpenAhead()
+    {
+        var files = Content.Files;
+        return Task.Run(() =>
+        {
+            try
+            {
+                foreach (var font in files.Cached(nameof(Fonts), Load).All)
+                    _ = font.IsAvailable;
+            }
+            catch (ContentException)
+            {
+            }
+        });
+    }
+
     static Library Load()
     {
         var loaded = new Library([], []);

@@ -31,35 +31,29 @@ sealed unsafe class FirstFrameCommand : PlaytestCommand
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
-        if (arguments.GetValue(bare))
-            ShowBareWindow();
-        else
-            ShowGame(seed);
-
-        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var since = arguments.GetValue(bare) ? ShowBareWindow() : ShowGame();
         Console.WriteLine(FormattableString.Invariant($"{since.TotalMilliseconds}"));
     }
 
-    // The game as the launcher starts it: engine, window, start-up scene and its first frame on screen.
-    static void ShowGame(int seed)
+    static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+    // The game exactly as the launcher starts it, quitting once its first frame is on screen.
+    static TimeSpan ShowGame()
     {
         var data = Directory.CreateTempSubdirectory("tarnwickfolk-");
-        using var engine = new Engine(new()
+        var since = TimeSpan.Zero;
+        var exitCode = Launcher.Play(data, touch: false, relay: null, () =>
         {
-            Content = new ContentFiles(ContentFiles.Locate()),
-            Assemblies = GameStart.Assemblies,
-            DataFolder = data.FullName,
-            Seed = seed,
+            since = SinceLaunch;
+            Engine.RequestQuit();
         });
-        using var window = new GameWindow();
-        GameStart.Run(engine);
-        engine.Frame(0, window.Picture);
-        window.Present();
-        engine.Dispose();
         data.Delete(recursive: true);
+        if (exitCode != 0 || since == TimeSpan.Zero)
+            throw new DriverException("The game did not show its first frame.");
+        return since;
     }
 
-    static void ShowBareWindow()
+    static TimeSpan ShowBareWindow()
     {
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         var window = SDL_CreateWindow("Bare", 1280, 720, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -68,8 +62,10 @@ sealed unsafe class FirstFrameCommand : PlaytestCommand
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(window);
+        var since = SinceLaunch;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return since;
     }
 }

@@ -32,6 +32,8 @@ public sealed class LoadUp : Component
 #if DEBUG
         Log.Info($"[LoadUp] Localization ready (Succeeded, locale {Localiser.Selected.Code})");
 #endif
+        // The intro is built behind the splash, once its first frame is on screen.
+        yield return Wait.Frame;
         var intro = Scene.LoadHeld(IntroScene);
         yield return Wait.Seconds(Rng.Range(ShortestWait, LongestWait));
         yield return Wait.For(Fade(loading, 1, 0));
