@@ -28,7 +28,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_beats_the_armour_of_its_step_by_two_to_eleven_whoever_wears_it()
+    public void A_weapon_beats_the_armour_of_its_step_by_two_to_six_whoever_wears_it()
     {
         var matches =
             from attacker in Database.classes
@@ -38,7 +38,7 @@ public sealed class EquipmentTests : IDisposable
             from pair in attacker.upgradePath!.weapons.Zip(apparel)
             select (Weapon: pair.First.id, Armour: pair.Second.id, Edge: pair.First.damage - pair.Second.armor);
 
-        Assert.All(matches, match => Assert.InRange(match.Edge, 2, 11));
+        Assert.All(matches, match => Assert.InRange(match.Edge, 2, 6));
     }
 
     [Fact]
