@@ -17,6 +17,9 @@ sealed class WaysOut
     double pointerWaited, keysWaited;
     string scene = "";
 
+    /// <summary>The longest that a screen has left one kind of player nothing to reach, and where.</summary>
+    public (double Seconds, string Scene) Longest { get; private set; }
+
     public void Look(double seconds)
     {
         if (Scene.Name != scene || Scene.IsSwitching || IsFighting || OneBigButton.Contains(Scene.Name))
@@ -28,6 +31,8 @@ sealed class WaysOut
         Control[] exposed = [.. Control.All.Where(control => UIHits.IsExposed(control) && IsOnScreen(control))];
         pointerWaited = exposed.Length > 0 ? 0 : pointerWaited + seconds;
         keysWaited = exposed.Any(control => control.navigable) || CanGoBack() ? 0 : keysWaited + seconds;
+        if (Math.Max(pointerWaited, keysWaited) > Longest.Seconds)
+            Longest = (Math.Max(pointerWaited, keysWaited), scene);
         if (pointerWaited > LongestWait)
             throw new DriverException($"Nothing for a pointer to reach in {scene} for {pointerWaited:0} seconds. {Shown()}");
         if (keysWaited > LongestWait)
