@@ -30,7 +30,7 @@ sealed class WaysOut
 
         Control[] exposed = [.. Control.All.Where(control => UIHits.IsExposed(control) && IsOnScreen(control))];
         pointerWaited = exposed.Length > 0 ? 0 : pointerWaited + seconds;
-        keysWaited = exposed.Any(control => control.navigable) || CanGoBack() ? 0 : keysWaited + seconds;
+        keysWaited = exposed.Any(control => control.navigable) || CanGoBack() || TakesMapKeys() ? 0 : keysWaited + seconds;
         if (Math.Max(pointerWaited, keysWaited) > Longest.Seconds)
             Longest = (Math.Max(pointerWaited, keysWaited), scene);
         if (pointerWaited > LongestWait)
@@ -43,6 +43,9 @@ sealed class WaysOut
     static bool IsFighting => Clock.Scale > 0 && !Modal.IsAnyOpen && Scene.Find<BattleMaster>() is { BattleHasEnded: false };
 
     static bool IsOnScreen(Control control) => Rect.Between(Vector2.Zero, Screen.Size).Contains(UIHits.ScreenBox(control.Object).Centre);
+
+    // The war map's buttons answer to pointers alone, and each has a key and a pad button beside it.
+    static bool TakesMapKeys() => !Modal.IsAnyOpen && Scene.Find<WarMapPlayerInput>() is { } map && map.HUDButtonsUsable();
 
     // Back reaches a shown page that answers it, unless a modal lies over the page.
     static bool CanGoBack() => !Modal.IsAnyOpen && Scene.FindAll<MenuBase>().Any(menu => menu.IsRunning && AnswersBack(menu.GetType()));
