@@ -39,10 +39,12 @@ sealed class MonkeyCommand : PlaytestCommand
             Console.WriteLine($"{scene,-20}{visits}");
         foreach (var (page, visits) in keeper.CareerPageVisits)
             Console.WriteLine($"  {page,-20}{visits}");
+        Console.WriteLine($"Longest without a way out: {keeper.LongestWithoutWayOut.Seconds:0.0} seconds in {keeper.LongestWithoutWayOut.Scene}");
         figures.Add("exceptions", exceptions, atMost: 0);
         figures.Add("scenes", keeper.Visits.Count);
         figures.Add("careerPages", keeper.CareerPageVisits.Count);
         figures.Add("fightsEnded", keeper.FightsEnded);
         figures.Add("controls", monkey.ControlsTapped);
+        figures.Add("secondsWithoutWayOut", keeper.LongestWithoutWayOut.Seconds);
     }
 }
