@@ -43,27 +43,15 @@ sealed class Tour(string folder, int seed, string languageTag, Figures figures) 
     /// <summary>Saves what the game shows now, and reports what is wrong with its layout.</summary>
     public void Stop(string name)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, $"{route?.Name}-{name}.png");
-        window.SavePng(path);
-        window.Present();
-        Console.WriteLine(path);
-        Pictures++;
-        foreach (var fault in LayoutFaults.Find())
-            figures.Fail($"{route?.Name}-{name}: {fault}");
+        Save(name, path =>
+        {
+            window.SavePng(path);
+            window.Present();
+        });
     }
 
     /// <summary>Saves the whole window as it shows the game, with the bars beside a picture that is not of its shape.</summary>
-    public void StopWindow(string name)
-    {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, $"{route?.Name}-{name}.png");
-        window.SaveWindowPng(path);
-        Console.WriteLine(path);
-        Pictures++;
-        foreach (var fault in LayoutFaults.Find())
-            figures.Fail($"{route?.Name}-{name}: {fault}");
-    }
+    public void StopWindow(string name) => Save(name, window.SaveWindowPng);
 
     /// <summary>Gives the real window another size, and the game a frame to see it.</summary>
     public void Resize(Size size)
@@ -121,6 +109,17 @@ sealed class Tour(string folder, int seed, string languageTag, Figures figures) 
     }
 
     Driver Game => game ?? throw new InvalidOperationException("No game is open.");
+
+    void Save(string name, Action<string> write)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, $"{route?.Name}-{name}.png");
+        write(path);
+        Console.WriteLine(path);
+        Pictures++;
+        foreach (var fault in LayoutFaults.Find())
+            figures.Fail($"{route?.Name}-{name}: {fault}");
+    }
 
     public void Dispose()
     {
