@@ -36,7 +36,8 @@ public sealed class MapViewTests : IDisposable
         for (var slot = 0; slot < UnitSlots.Size; slot++)
         {
             Assert.Equal(units[slot] != Empty, grid.Child($"UnitBtn{slot}/Head").Shown);
-            Assert.Equal(grid.unitBtnSprites[slot == selected ? 1 : 0], grid.Child<Image>($"UnitBtn{slot}").sprite);
+            var ground = slot == selected ? 1 : units[slot] != Empty ? 0 : 2;
+            Assert.Equal(grid.unitBtnSprites[ground], grid.Child<Image>($"UnitBtn{slot}").sprite);
         }
     }
 

@@ -7,9 +7,7 @@ public sealed class ArmyDisplay : Component
 
     const int SecondColumn = 5;
 
-    static readonly Colour GreyedOut = new(0.5f, 0.5f, 0.5f);
-
-    /// <summary>Plain, then selected.</summary>
+    /// <summary>Held, selected, then empty.</summary>
     public required Sprite[] unitBtnSprites;
 
     /// <summary>The recruits' badges by rank, then the generals'.</summary>
@@ -87,7 +85,8 @@ public sealed class ArmyDisplay : Component
 
     public void DeselectUnit() => MoveSelection(NoSlot);
 
-    public void SetUnitBtnSprite(int slot, bool selected) => Slots[slot].Ground.sprite = unitBtnSprites[selected ? 1 : 0];
+    public void SetUnitBtnSprite(int slot, bool selected) =>
+        Slots[slot].Ground.sprite = unitBtnSprites[selected ? 1 : IsOccupied(slot) ? 0 : 2];
 
     public int GetSelectedUnit() => Holds(unitSelected) ? units[unitSelected] : UnitSlots.Empty;
 
@@ -129,7 +128,7 @@ public sealed class ArmyDisplay : Component
             return;
 
         var unit = units[slot];
-        Slots[slot].Ground.colour = IsOccupied(slot) ? Colour.White : GreyedOut;
+        SetUnitBtnSprite(slot, selected: slot == unitSelected);
         if (IsOccupied(slot))
             Slots[slot].Show(faction.unitTypes[unit], faction.ItemColor, BadgeOf(faction, unit));
         else
