@@ -8,7 +8,7 @@ public sealed class ContentFiles(params string[] roots)
 {
     const string YamlExtension = ".yaml";
 
-    readonly ConcurrentDictionary<(Type, string), object> cache = new();
+    readonly ConcurrentDictionary<(Type, string), Lazy<object>> cache = new();
 
     /// <summary>The nearest folder named "content" at or above the program's own.</summary>
     public static string Locate()
@@ -55,6 +55,20 @@ public sealed class ContentFiles(params string[] roots)
     }));
 
     /// <summary>What was loaded under this type and name, loading it the first time.</summary>
-    public T Cached<T>(string name, Func<T> load) where T : class =>
-        (T)(cache.TryGetValue((typeof(T), name), out var known) ? known : cache.GetOrAdd((typeof(T), name), load()));
+    /// <remarks>A thread that asks for what another is loading waits for it rather than loading it again. What failed to
+    /// load is tried afresh the next time.</remarks>
+    public T Cached<T>(string name, Func<T> load) where T : class
+    {
+        var key = (typeof(T), name);
+        var entry = cache.GetOrAdd(key, static (_, load) => new Lazy<object>(load), load);
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch
+        {
+            cache.TryRemove(KeyValuePair.Create(key, entry));
+            throw;
+        }
+    }
 }

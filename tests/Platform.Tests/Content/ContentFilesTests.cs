@@ -25,4 +25,31 @@ public class ContentFilesTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public async Task What_several_threads_ask_for_at_once_is_loaded_once_and_a_failed_load_is_tried_again()
+    {
+        var files = new ContentFiles();
+        var loads = 0;
+        using var loading = new ManualResetEventSlim();
+        string Load()
+        {
+            Interlocked.Increment(ref loads);
+            loading.Wait();
+            return "loaded";
+        }
+
+        var first = Task.Run(() => files.Cached("shared", Load));
+        SpinWait.SpinUntil(() => Volatile.Read(ref loads) == 1);
+        var second = Task.Run(() => files.Cached("shared", Load));
+        await Task.Delay(50);
+        loading.Set();
+        Assert.Same(await first, await second);
+        Assert.Equal(1, loads);
+
+        var attempts = 0;
+        string LoadOnSecondTry() => ++attempts == 1 ? throw new IOException("busy") : "loaded";
+        Assert.Throws<IOException>(() => files.Cached("flaky", LoadOnSecondTry));
+        Assert.Equal("loaded", files.Cached("flaky", LoadOnSecondTry));
+    }
 }
