@@ -16,6 +16,9 @@ public sealed partial class CMCustomization : CareerPage
         new("CustPeople", PriestLevel: 5, StepPeople, () => ItemManager.GetNameOfRace(Gladiator.race)),
     ];
 
+    /// <summary>A rite the priest has not learned is named in faded parchment, legible under its veil.</summary>
+    static readonly Colour SealedText = new(0.86f, 0.76f, 0.6f, 0.7f);
+
     public required SceneObject custMenu;
 
     Button nameBtn = null!, confirmBtn = null!;
@@ -72,8 +75,9 @@ public sealed partial class CMCustomization : CareerPage
 
     void SetRowLocked(Row row, bool locked)
     {
-        ControlOf(row).label!.colour = Tints.WhiteIf(!locked);
-        ControlOf(row).Child("Lock").Shown = locked;
+        var control = ControlOf(row);
+        control.label!.colour = locked ? SealedText : Colour.White;
+        control.Child("Veil").Shown = control.Child("Lock").Shown = locked;
         custMenu.Child(row.Name + "L").Get<Button>().Light(!locked);
         custMenu.Child(row.Name + "R").Get<Button>().Light(!locked);
     }
