@@ -112,6 +112,16 @@ public sealed class Engine : IDisposable
             FinishPosted();
     }
 
+    /// <summary>
+    /// Lets real time pass while the game is in the background and runs no frames, so that what it measures on
+    /// return already holds the time away, and the next frame is not one long leap.
+    /// </summary>
+    public void PassTimeAway(float realSeconds)
+    {
+        if (IsInBackground)
+            Clock.PassRealTime(realSeconds);
+    }
+
     /// <summary>Lets the services answer what they have been asked, at a moment when no frame follows.</summary>
     public void FinishPosted()
     {

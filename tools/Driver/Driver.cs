@@ -55,6 +55,7 @@ public sealed partial class Driver : IDisposable
     {
         Engine.SetBackground(true);
         now += away;
+        Engine.PassTimeAway((float)away.TotalSeconds);
         Engine.SetBackground(false);
         return Step();
     }

@@ -28,7 +28,7 @@ public sealed class GameLoop(Engine engine, GameWindow window)
             window.PumpEvents(engine);
             sound.IsPaused = engine.IsInBackground;
             if (engine.IsInBackground)
-                Thread.Sleep(BackgroundNapMilliseconds);
+                NapInBackground();
             else
                 RunFrame();
 
@@ -54,6 +54,14 @@ public sealed class GameLoop(Engine engine, GameWindow window)
             (preloaded = window.Picture.Atlas).Preload();
 
         SleepUntilNextFrame();
+    }
+
+    void NapInBackground()
+    {
+        var now = clock.Elapsed;
+        engine.PassTimeAway((float)(now - lastFrame).TotalSeconds);
+        lastFrame = now;
+        Thread.Sleep(BackgroundNapMilliseconds);
     }
 
     // Deadlines follow one another, so that oversleeping does not lower the rate; a late frame is not made up for.

@@ -8,7 +8,10 @@ public static partial class Localiser
     /// <summary>Spaces that keep a place for an icon in a text.</summary>
     const int IconGap = 7;
 
-    /// <summary>Reports a table's malformed texts, and where a translation and the fallback disagree.</summary>
+    /// <summary>
+    /// Reports a table's malformed texts, where a translation and the fallback disagree, and a translation's texts that
+    /// the fallback lacks.
+    /// </summary>
     public static void Check(ContentCheck check, string table)
     {
         foreach (var locale in List.Locales)
@@ -43,7 +46,8 @@ public static partial class Localiser
     static void CompareWithFallback(Locale locale, string table, ContentCheck check)
     {
         var texts = StringTable.Load(locale, table);
-        foreach (var (key, original) in StringTable.Load(List.FallbackLocale, table).Entries)
+        var originals = StringTable.Load(List.FallbackLocale, table).Entries;
+        foreach (var (key, original) in originals)
         {
             check.Try(() =>
             {
@@ -54,6 +58,13 @@ public static partial class Localiser
                     throw text.Error($"'{key}' keeps another number of places for icons than in {original.File}");
             });
         }
+
+        // A text that the fallback lacks is never asked for. A table that the fallback has none of is written in
+        // content, and CheckTranslations compares it.
+        if (locale == List.FallbackLocale || originals.Count == 0)
+            return;
+        foreach (var (key, text) in texts.Entries.Where(entry => !originals.ContainsKey(entry.Key)))
+            check.Report(text.Error($"'{key}' is not in {List.FallbackLocale.Code}, so nothing asks for it").Message);
     }
 
     /// <summary>The arguments that a text fills in, each as it is written, in order of their numbers.</summary>

@@ -59,6 +59,8 @@ public static class Clock
         unstepped += frameDelta;
     }
 
+    internal static void PassRealTime(float realSeconds) => RealTime += realSeconds;
+
     /// <summary>Begins the next physics step, if the frame's game time holds another.</summary>
     internal static bool TakeStep()
     {

@@ -25,6 +25,7 @@ public sealed class LocaliserTests : IDisposable
             Sum: '{0} insgesamt'
             Gift: 'Ein Geschenk: {1}'
             Icon: 'Hier zahlen'
+            Welcome: Willkommen
             """),
         ("strings/de/Catalogue/Items.yaml", "sword: Schwert\nsign: 'Schild für {1}'\nspoon: Löffel"),
         ("strings/xx/Shop/Goods.yaml", "Price: '{0} {1:n0}'\nHello: H\nSum: '{0:n0}'\nGift: '{0} {1}'\nIcon: '       '"));
@@ -69,6 +70,7 @@ public sealed class LocaliserTests : IDisposable
                 "strings/de/Shop/Goods.yaml:3: 'Sum' has other arguments than in strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:4: 'Gift' has other arguments than in strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:5: 'Icon' keeps another number of places for icons than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:6: 'Welcome' is not in en, so nothing asks for it",
                 "strings/en/Shop/Goods.yaml:2: 'Bye' is missing in xx",
             ],
             check.Problems);
