@@ -54,6 +54,8 @@ public sealed class Consumable : Component
 
     public void Throw()
     {
+        // Whatever is thrown turns over backward on its way.
+        const float LeastSpin = 5, MostSpin = 10;
         Object.SetParent(consumableManager.Object);
         Enter(ConsumableState.Thrown);
         Get<CircleShape>().radius = range - ContactMargin;
@@ -63,7 +65,7 @@ public sealed class Consumable : Component
         rb.AddImpulse(type == ConsumableType.Stone
             ? StoneImpulse(toTarget + Vector2.UnitY)
             : new Vector2(GiftSpeed() * heading, 1));
-        rb.AddTorque(-heading * Rng.Range(5f, 10f));
+        rb.AddTorque(-heading * Rng.Range(LeastSpin, MostSpin));
         Sound.Swoosh(SwooshKind.Throw);
     }
 
