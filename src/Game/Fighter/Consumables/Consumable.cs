@@ -116,7 +116,12 @@ public sealed class Consumable : Component
         Position = Vector3.Lerp(pickupPos, consumableManager.GetPickupTr(collTarget, type).Position, stateTimer);
     }
 
-    static Vector2 StoneImpulse(Vector2 aim) => aim.Normalised() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), 5, 22);
+    // A stone is thrown the harder the farther its target, within bounds.
+    static Vector2 StoneImpulse(Vector2 aim)
+    {
+        const float Weakest = 5, Strongest = 22;
+        return aim.Normalised() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), Weakest, Strongest);
+    }
 
     // In the palace the second trainer stands so far back that a gentle toss would never reach the fighters' floor.
     float GiftSpeed()
