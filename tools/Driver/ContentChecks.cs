@@ -20,7 +20,8 @@ public static class ContentChecks
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);
             ArcadeCheck.Run(check);
-            check.Try(() => Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
+            check.Try(() =>
+                Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
             ServiceScreens.Check(check);
             Scene.Check(check);
         }

@@ -2,7 +2,9 @@ namespace Tarnwickfolk.Driving;
 
 public sealed partial class Driver
 {
-    /// <summary>Saves a career as <see cref="OpenCareer"/> does, and goes through the gate to the start of its next fight.</summary>
+    /// <summary>
+    /// Saves a career as <see cref="OpenCareer"/> does, and goes through the gate to the start of its next fight.
+    /// </summary>
     /// <param name="fame">What the fight promises, in place of what was rolled.</param>
     /// <param name="gold">Likewise.</param>
     public Driver StartCareerFight(Action<GameMaster>? arrange = null, int fame = 40, int gold = 30)

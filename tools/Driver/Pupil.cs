@@ -32,7 +32,8 @@ public sealed class Pupil(Driver game, Pupil.Means means)
     public Pupil PassMove() => Repeat(Hop, until: () => IsListening);
 
     public Pupil PassStance() => Repeat(
-        () => Use(() => Slide(RightHalf, RightHalf, 0), "ActMidBtn", Key.Space, PadButton.RightShoulder).Wait(1), until: () => IsListening);
+        () => Use(() => Slide(RightHalf, RightHalf, 0), "ActMidBtn", Key.Space, PadButton.RightShoulder).Wait(1),
+        until: () => IsListening);
 
     public Pupil PassAttack() => Repeat(Strike, until: () => IsListening);
 

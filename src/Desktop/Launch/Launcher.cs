@@ -55,8 +55,8 @@ public static class Launcher
     {
         using var engine = new Engine(options);
 
-        // The files are parsed, the fonts opened and the icon painted while the window opens; painting the icon also spares the first
-        // frame the rasteriser's slow start.
+        // The files are parsed, the fonts opened and the icon painted while the window opens; painting the icon also spares
+        // the first frame the rasteriser's slow start.
         _ = Content.Files.ParseAhead();
         _ = Fonts.OpenAhead();
         var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));

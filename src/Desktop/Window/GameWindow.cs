@@ -10,6 +10,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     const string Title = "Tarnwickfolk";
     const int LeastWidth = 640, LeastHeight = 360;
+    const int GlMajor = 3, GlMinor = 3;
 
     /// <summary>How much of the desktop the window takes when it opens.</summary>
     const float ComfortableShare = 2 / 3f;
@@ -33,7 +34,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         window = SDL_CreateWindow(Title, width, height, Style);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new WindowException($"{Title} needs OpenGL 3.3, which this display does not offer", SDL_GetError());
+        {
+            var wanted = $"{Title} needs OpenGL {GlMajor}.{GlMinor}, which this display does not offer";
+            throw new WindowException(wanted, SDL_GetError());
+        }
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
@@ -140,8 +144,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException($"{Title} found no display to open its window on", SDL_GetError());
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);

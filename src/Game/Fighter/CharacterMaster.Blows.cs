@@ -5,6 +5,8 @@ public sealed partial class CharacterMaster
     /// <summary>Turns the speed behind a blow into its share of the damage factor.</summary>
     public const float BlowSpeedScale = 0.1f;
 
+    const int LeastKnockBackDamage = 1, MostKnockBackDamage = 2;
+
     /// <summary>Raised after every blow that he survives.</summary>
     public event Action? getHitEvent;
 
@@ -48,7 +50,7 @@ public sealed partial class CharacterMaster
         if (!cMotor.IsAlive)
             return;
 
-        SufferKnockBack(Rng.Range(1, 3), forceX, forceY);
+        SufferKnockBack(Dice.Roll(LeastKnockBackDamage, MostKnockBackDamage), forceX, forceY);
         if (IsOwnedOnline)
             getHitTriggered?.Invoke((int)HitSource.Blade, KnockBackCode);
     }

@@ -7,7 +7,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
 {
     public static readonly Colour White = new(1, 1, 1);
     public static readonly Colour Black = new(0, 0, 0);
-    public static readonly Colour Clear = new(0, 0, 0, 0);
 
     public static Colour FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

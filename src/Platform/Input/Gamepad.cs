@@ -15,6 +15,4 @@ public sealed class Gamepad
     public bool IsHeld(PadButton button) => Buttons.IsHeld((int)button);
 
     public bool WentDown(PadButton button) => Buttons.WentDown((int)button);
-
-    public bool WentUp(PadButton button) => Buttons.WentUp((int)button);
 }

@@ -11,8 +11,6 @@ public static class Mouse
     /// <summary>How many notches the wheel turned in this frame, positive away from the player.</summary>
     public static float Wheel { get => InputGate.IsShut ? 0 : field; internal set; }
 
-    public static bool IsHeld => Button.IsHeld(0);
-
     public static bool WentDown => Button.WentDown(0);
 
     internal static Buttons Button { get; private set; } = new(1);

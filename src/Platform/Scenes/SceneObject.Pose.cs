@@ -52,9 +52,6 @@ public sealed partial class SceneObject
     /// <summary>Where the object's y axis points in the world.</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation) * MathF.CopySign(1, Scale.Y);
 
-    /// <summary>Where the object's x axis points in the world: to the left when it is mirrored.</summary>
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation) * MathF.CopySign(1, Scale.X);
-
     public ref readonly Matrix4x4 WorldMatrix
     {
         get

@@ -66,13 +66,6 @@ public sealed partial class SceneObject
     /// <inheritdoc cref="Add{T}(T)"/>
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Takes a component off and destroys it at once.</summary>
-    public void Remove(Component component)
-    {
-        if (components.Remove(component))
-            component.DestroyNow();
-    }
-
     internal static SceneObject? Named(List<SceneObject> objects, ReadOnlySpan<char> name)
     {
         foreach (var candidate in objects)

@@ -6,6 +6,9 @@ public static class LayoutFaults
     /// <summary>Canvas units by which boxes may overlap or overhang, since art seldom reaches their edges.</summary>
     const float Slack = 4;
 
+    /// <summary>A control that covers this share of the screen both ways is a backdrop.</summary>
+    const float BackdropShare = 0.9f;
+
     public static List<string> Find()
     {
         var faults = Scene.FindAll<Label>()
@@ -38,7 +41,7 @@ public static class LayoutFaults
     }
 
     // A control as large as the screen is meant to lie behind the others.
-    static bool IsBackdrop(Rect box) => box.Width > Screen.Size.X * 0.9f && box.Height > Screen.Size.Y * 0.9f;
+    static bool IsBackdrop(Rect box) => box.Width > Screen.Size.X * BackdropShare && box.Height > Screen.Size.Y * BackdropShare;
 
     // Asks at the corners too: the middle alone may lie under a button of the panel in front.
     static bool IsBehindPanel(SceneObject item, Rect box) =>

@@ -26,7 +26,8 @@ public sealed class CareerBonusTests : IDisposable
         if (choice == RewardKind.Health)
         {
             int shown = before.maxHealth + health;
-            Assert.Equal(($"{shown} / {shown}", ""), (game.TextOf("HealthPage/Bar/Text"), game.TextOf("HealthPage/Ledger/Base/Text")));
+            Assert.Equal(
+                ($"{shown} / {shown}", ""), (game.TextOf("HealthPage/Bar/Text"), game.TextOf("HealthPage/Ledger/Base/Text")));
         }
 
         game.Relaunch("CareerMenus", killed: true);

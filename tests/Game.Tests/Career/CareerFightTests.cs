@@ -64,7 +64,8 @@ public sealed class CareerFightTests : IDisposable
         MeetTheEmperor(gold: 10).HearTheEmperor().Tap("ResponseNo");
         TapOkUntil(() => Scene.Name != "CareerEnding");
         var champion = game.WaitForFight().Battle.cTwo.cStats;
-        Assert.Equal((1500, 1500, false), (champion.health, champion.maxHealth, Scene.Get<CareerGameMode>().enemyTrainer.Object.IsShownInScene));
+        var trainerIsShown = Scene.Get<CareerGameMode>().enemyTrainer.Object.IsShownInScene;
+        Assert.Equal((1500, 1500, false), (champion.health, champion.maxHealth, trainerIsShown));
 
         (won ? game.WinFight() : game.LoseFight()).LeaveResults().WaitForScene(Hub);
         Assert.Equal((Loc.Dialogue(story), fame), (Speech, Career.cCurFame));

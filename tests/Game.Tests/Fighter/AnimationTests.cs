@@ -160,7 +160,8 @@ public sealed class AnimationTests
                     foreach (var path in Rig.SpriteSlots)
                     {
                         var scale = Vector3.Abs(bout.Ours.Object.Child(path).Scale);
-                        Assert.True(scale.X >= Thinnest && scale.Y >= Thinnest, $"{weapon}, {move}, frame {frame}: {path} at {scale}");
+                        Assert.True(
+                            scale.X >= Thinnest && scale.Y >= Thinnest, $"{weapon}, {move}, frame {frame}: {path} at {scale}");
                     }
                 }
             }

@@ -72,7 +72,8 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         string[] told = [.. HasOpportunity(placement) ? ["adOpportunity"] : Array.Empty<string>(),
             "rewardedOffered", "rewardedStarted", "rewardedCompleted"];
 
-        Assert.Equal(told, plays.Of(play).Events.Where(sent => sent["placement"] == placement).Select(sent => sent.Name).Distinct());
+        var sent = plays.Of(play).Events.Where(each => each["placement"] == placement).Select(each => each.Name).Distinct();
+        Assert.Equal(told, sent);
     }
 
     // A statistic that crosses the threshold of one of its achievements tells analytics so, and the games service unlocks it.
@@ -96,7 +97,8 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
 
     /// <summary>What a way of playing wrote, and the statistics of the achievements that it told analytics of and that
     /// the player's profile holds.</summary>
-    public sealed record Play(IReadOnlyList<RecordedEvent> Events, IReadOnlySet<SocialStat> Announced, IReadOnlySet<SocialStat> Unlocked);
+    public sealed record Play(
+        IReadOnlyList<RecordedEvent> Events, IReadOnlySet<SocialStat> Announced, IReadOnlySet<SocialStat> Unlocked);
 
     /// <summary>Each way of playing, played once when a test first asks for it.</summary>
     public sealed class Plays
@@ -136,7 +138,8 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         static Play Played(Driver game)
         {
             var events = game.Events;
-            var announced = events.Where(sent => sent.Name == "achievementUnlocked").Select(sent => sent["achievementId"]).ToHashSet();
+            var announced = events.Where(sent => sent.Name == "achievementUnlocked")
+                .Select(sent => sent["achievementId"]).ToHashSet();
 
             // The profile is written at the first unlock of a player who has signed in.
             var profile = Path.Combine(game.DataFolder, "profile.json");
@@ -144,9 +147,11 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
                 ? [.. JsonNode.Parse(File.ReadAllText(profile))!["unlocked"]!.AsObject().Select(entry => entry.Key)]
                 : [];
             var achievements = GameMaster.Instance.contentDatabase.achievements;
-            return new(events, StatsOf(each => announced.Contains(each.id)), StatsOf(each => unlocked.Contains(each.googlePlayId)));
+            return new(
+                events, StatsOf(each => announced.Contains(each.id)), StatsOf(each => unlocked.Contains(each.googlePlayId)));
 
-            HashSet<SocialStat> StatsOf(Func<AchievementDefinition, bool> won) => [.. achievements.Where(won).Select(each => each.stat)];
+            HashSet<SocialStat> StatsOf(Func<AchievementDefinition, bool> won) =>
+                [.. achievements.Where(won).Select(each => each.stat)];
         }
 
         // From the third launch of an install on, a good moment brings the question.
@@ -194,7 +199,8 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
         static Play PlayArcade()
         {
             using var game = ThirdLaunch("ArcadeMenus").SignIn().StartArcade().ScoreInArcade(10).LoseArcade();
-            game.WaitFor("ContinuePrompt").Wait(0.3f).Tap("YesBtn").WatchAd().WaitForFight().LoseArcade().WaitForResults().Wait(2);
+            game.WaitFor("ContinuePrompt").Wait(0.3f).Tap("YesBtn").WatchAd()
+                .WaitForFight().LoseArcade().WaitForResults().Wait(2);
             return Played(game);
         }
 
@@ -224,7 +230,8 @@ public sealed class ServicesInPlayTests(ServicesInPlayTests.Plays plays) : IClas
 
         static Play PlayOnline()
         {
-            using var match = new OnlineMatch((scene, options) => Driver.InScene(scene, options with { Consent = Consent.Accepted }));
+            using var match = new OnlineMatch(
+                (scene, options) => Driver.InScene(scene, options with { Consent = Consent.Accepted }));
             match.Game.SignIn();
             match.StartFight().Win();
             return Played(match.Game);

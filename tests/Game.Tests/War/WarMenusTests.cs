@@ -37,7 +37,8 @@ public sealed class WarMenusTests
         game.Tap("NewGameBtn").Wait(0.5f);
         Assert.Equal(("Greeks", new(11.46f, 2.24f, -1)), (game.TextOf("FactionText"), Scene.Get("Camera").Position));
         Assert.Equal("Gauls", game.Tap("FactionBtn1").Press(Key.Tab).TextOf("FactionText"));
-        game.Tap("ScenarioNextBtn").Press(Key.Escape).Wait(0.3f).Tap("ContinueGameBtn").WaitForScene(WarSetUp.SceneName).Wait(0.5f);
+        game.Tap("ScenarioNextBtn").Press(Key.Escape).Wait(0.3f)
+            .Tap("ContinueGameBtn").WaitForScene(WarSetUp.SceneName).Wait(0.5f);
         Assert.Equal("Day 12", game.TextOf("DayText"));
 
         LeaveMap().Tap("NewGameBtn").Wait(0.3f).Tap("ConfirmBtn").WaitForScene(WarSetUp.SceneName).Step();

@@ -69,7 +69,8 @@ public sealed class LocaliserTests : IDisposable
                 "strings/de/Shop/Goods.yaml:2: 'Hello' has other arguments than in strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:3: 'Sum' has other arguments than in strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:4: 'Gift' has other arguments than in strings/en/Shop/Goods.yaml",
-                "strings/de/Shop/Goods.yaml:5: 'Icon' keeps another number of places for icons than in strings/en/Shop/Goods.yaml",
+                "strings/de/Shop/Goods.yaml:5: 'Icon' keeps another number of places for icons than in "
+                    + "strings/en/Shop/Goods.yaml",
                 "strings/de/Shop/Goods.yaml:6: 'Welcome' is not in en, so nothing asks for it",
                 "strings/en/Shop/Goods.yaml:2: 'Bye' is missing in xx",
             ],

@@ -2,7 +2,8 @@ namespace Tarnwickfolk.Platform.Tests;
 
 public class SceneLoadTests
 {
-    static readonly (string, string) NextScene = ("scenes/Next.yaml", "[{ name: Second, Keeper: {}, Probe: second }, { name: B, Probe: b }]");
+    static readonly (string, string) NextScene =
+        ("scenes/Next.yaml", "[{ name: Second, Keeper: {}, Probe: second }, { name: B, Probe: b }]");
 
     [Fact]
     public void A_load_replaces_all_but_the_survivors_and_a_second_singleton_never_runs()

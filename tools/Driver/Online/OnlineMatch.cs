@@ -27,7 +27,8 @@ public sealed class OnlineMatch : IDisposable
     public Driver Game { get; }
     public ScriptedOpponent Opponent { get; }
 
-    public static RelayServer StartRelay(TimeProvider? clock = null) => RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock)
+    public static RelayServer StartRelay(TimeProvider? clock = null) =>
+        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock)
         ?? throw new DriverException("No port is free for a relay.");
 
     public static RelayAddress AddressOf(int port) => new(IPAddress.Loopback.ToString(), port);

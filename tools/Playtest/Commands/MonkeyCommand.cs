@@ -39,7 +39,8 @@ sealed class MonkeyCommand : PlaytestCommand
             Console.WriteLine($"{scene,-20}{visits}");
         foreach (var (page, visits) in keeper.CareerPageVisits)
             Console.WriteLine($"  {page,-20}{visits}");
-        Console.WriteLine($"Longest without a way out: {keeper.LongestWithoutWayOut.Seconds:0.0} seconds in {keeper.LongestWithoutWayOut.Scene}");
+        var (longest, stuckIn) = (keeper.LongestWithoutWayOut.Seconds, keeper.LongestWithoutWayOut.Scene);
+        Console.WriteLine($"Longest without a way out: {longest:0.0} seconds in {stuckIn}");
         figures.Add("exceptions", exceptions, atMost: 0);
         figures.Add("scenes", keeper.Visits.Count);
         figures.Add("careerPages", keeper.CareerPageVisits.Count);

@@ -24,9 +24,10 @@ sealed partial class Monkey
         (this.game, this.keeper, this.random) = (game, keeper, random);
         habits =
         [
-            (TapControl, 900, 1), (TapTwoControls, 40, 1), (Click, 120, 100), (TapMapObject, 300, 0), (Swipe, 40, 250), (TouchTwice, 20, 100),
-            (PressMenuKey, 250, 20), (PressFightKey, 30, 1100), (PressEscape, 25, 1), (Type, 20, 5), (TurnWheel, 10, 5),
-            (PressPadButton, 100, 25), (PushStick, 30, 60), (PlugPad, 10, 10), (Resize, 6, 4), (Minimise, 6, 4), (Relaunch, 2, 1),
+            (TapControl, 900, 1), (TapTwoControls, 40, 1), (Click, 120, 100), (TapMapObject, 300, 0), (Swipe, 40, 250),
+            (TouchTwice, 20, 100), (PressMenuKey, 250, 20), (PressFightKey, 30, 1100), (PressEscape, 25, 1), (Type, 20, 5),
+            (TurnWheel, 10, 5), (PressPadButton, 100, 25), (PushStick, 30, 60), (PlugPad, 10, 10), (Resize, 6, 4),
+            (Minimise, 6, 4), (Relaunch, 2, 1),
         ];
     }
 

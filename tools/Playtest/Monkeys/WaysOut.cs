@@ -42,13 +42,15 @@ sealed class WaysOut
     /// <summary>A fight takes its own keys and moves on by itself.</summary>
     static bool IsFighting => Clock.Scale > 0 && !Modal.IsAnyOpen && Scene.Find<BattleMaster>() is { BattleHasEnded: false };
 
-    static bool IsOnScreen(Control control) => Rect.Between(Vector2.Zero, Screen.Size).Contains(UIHits.ScreenBox(control.Object).Centre);
+    static bool IsOnScreen(Control control) =>
+        Rect.Between(Vector2.Zero, Screen.Size).Contains(UIHits.ScreenBox(control.Object).Centre);
 
     // The war map's buttons answer to pointers alone, and each has a key and a pad button beside it.
     static bool TakesMapKeys() => !Modal.IsAnyOpen && Scene.Find<WarMapPlayerInput>() is { } map && map.HUDButtonsUsable();
 
     // Back reaches a shown page that answers it, unless a modal lies over the page.
-    static bool CanGoBack() => !Modal.IsAnyOpen && Scene.FindAll<MenuBase>().Any(menu => menu.IsRunning && AnswersBack(menu.GetType()));
+    static bool CanGoBack() =>
+        !Modal.IsAnyOpen && Scene.FindAll<MenuBase>().Any(menu => menu.IsRunning && AnswersBack(menu.GetType()));
 
     static bool AnswersBack(Type page) =>
         page.GetMethod(nameof(MenuBase.OnBack), BindingFlags.Public | BindingFlags.Instance)?.DeclaringType != typeof(MenuBase);

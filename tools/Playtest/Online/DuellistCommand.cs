@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>One of the two processes of <see cref="OnlineCommand"/>: it fights by keyboard, and reports each duel on a line.</summary>
+/// <summary>
+/// One of the two processes of <see cref="OnlineCommand"/>: it fights by keyboard, and reports each duel on a line.
+/// </summary>
 sealed class DuellistCommand : PlaytestCommand
 {
     public const string Verb = "duellist";

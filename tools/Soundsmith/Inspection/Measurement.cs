@@ -87,7 +87,8 @@ public sealed class Measurement
             (recipe.IsLoop && Seam > WorstSeam, "jumps at its seam"),
             (recipe.IsLoop && !isEffect && Gap < DeepestGap, "has a gap at its seam"),
             (isEffect && Loudness is < FaintestEffect or > LoudestEffect, "is out of balance with the music"),
-            (IsMusic && signal.Seconds is < ShortestTrack or > LongestTrack, $"does not last {ShortestTrack} to {LongestTrack} s"),
+            (IsMusic && signal.Seconds is < ShortestTrack or > LongestTrack,
+                $"does not last {ShortestTrack} to {LongestTrack} s"),
             (IsIn("ui") && (Loudness > LoudestUi || signal.Seconds > LongestUiSeconds), "is not short and soft"),
         ];
         return faults.Where(entry => entry.Found).Select(entry => $"{Name} {entry.Fault}");

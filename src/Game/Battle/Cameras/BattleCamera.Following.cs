@@ -5,6 +5,9 @@ public sealed partial class BattleCamera
     /// <summary>The share of the way to its target that the camera covers in a second.</summary>
     const float FollowRate = 5, CloseFollowRate = 7.5f, DeathRate = 2;
 
+    // The farther apart the fighters, the higher, farther back, steeper and wider the view that holds both.
+    const float BothHeight = 2, HeightPerGap = 0.06f, BothDepth = -8, DepthPerGap = 0.1f, PitchPerGap = 0.6f, FovBelowLeast = 1;
+
     SceneObject p1 = null!, p2 = null!;
     SceneObject? deathFollowTr;
     bool following;
@@ -49,9 +52,10 @@ public sealed partial class BattleCamera
     }
 
     CameraPose BetweenBoth(float distance) => new(
-        limits.Clamp(new((p1.Position.X + p2.Position.X) / 2, 2 + 0.06f * distance, -8 - 0.1f * distance)),
-        Math.Clamp(LevelPitch + 0.6f * distance, limits.MinRot, limits.MaxRot),
-        limits.MinFov - 1 + distance);
+        limits.Clamp(new(
+            (p1.Position.X + p2.Position.X) / 2, BothHeight + HeightPerGap * distance, BothDepth - DepthPerGap * distance)),
+        Math.Clamp(LevelPitch + PitchPerGap * distance, limits.MinRot, limits.MaxRot),
+        limits.MinFov - FovBelowLeast + distance);
 
     // Two players who share the view must both stay in it, however far apart they hop.
     CameraPose BackedAwayToFit(CameraPose pose, float distance)

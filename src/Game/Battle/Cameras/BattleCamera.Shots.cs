@@ -9,6 +9,7 @@ public sealed partial class BattleCamera
     static readonly Vector3 skyPos = new(0, 3.5f, -13);
     static readonly Vector3 arcadePos = new(7.5f, 2.5f, -8);
     static readonly Vector3 arcadeEndPos = new(-10, 2.2f, -8);
+    static readonly Vector3 WinnerShot = new(0, 1.8f, -7);
 
     bool transitioning;
     float transTimer, transSpeed;
@@ -47,17 +48,19 @@ public sealed partial class BattleCamera
     /// <summary>Moves in on the winner, the more slowly the farther away he stands.</summary>
     public void SetWinnerCam(SceneObject winner)
     {
+        const float WinnerPitch = 5, SlowestToWinner = 0.5f, FastestToWinner = 1.5f, SlowerPerMetre = 0.1f;
         RestCamera();
         var x = winner.Position.X;
-        TransitionTo(new(new(x, 1.8f, -7), Pitch: 5, CloseFov), speed: Math.Max(0.5f, 1.5f - 0.1f * Math.Abs(x - Position.X)));
+        var speed = Math.Max(SlowestToWinner, FastestToWinner - SlowerPerMetre * Math.Abs(x - Position.X));
+        TransitionTo(new(WinnerShot with { X = x }, WinnerPitch, CloseFov), speed);
     }
 
     /// <summary>Glides until a fighter stands to the right of a panel in the middle of the screen.</summary>
     public void MakeRoomBeside(SceneObject fighter)
     {
-        const float Aside = 2.4f;
+        const float Aside = 2.4f, AsideSpeed = 1.5f;
         var place = limits.Clamp(new(fighter.Position.X - Aside, limits.Min.Y, limits.Min.Z));
-        TransitionTo(new(place, LevelPitch, CloseFov), speed: 1.5f);
+        TransitionTo(new(place, LevelPitch, CloseFov), speed: AsideSpeed);
     }
 
     void CutTo(Vector3 position) => Pose = Pose with { Position = position, Pitch = LevelPitch };

@@ -3,7 +3,8 @@ namespace Tarnwickfolk.Game;
 // What he notices between his decisions: a foe too close, a gift on the sand, a blow on its way, the state of the fight.
 public sealed partial class BattleAI
 {
-    const int TimidAtMost = 3;
+    // His temper and wits on the scale of one to ten: even in the middle, timid below, bold and sharp above.
+    const int TimidAtMost = 3, Even = 5, BoldFrom = 7, SharpFrom = 7, SharpestRoused = 9;
 
     bool secondWind;
 
@@ -50,6 +51,7 @@ public sealed partial class BattleAI
 
     void MeetAttack(CharacterMaster foe, bool hasMoved)
     {
+        const int PushesOneIn = 2;
         if (cMaster.IsAttacking)
         {
             if (!hasMoved && IsCloseToLimit(Heading.Forward))
@@ -60,7 +62,7 @@ public sealed partial class BattleAI
         if (!hasMoved && !IsCloseToLimit(Heading.Backward) && !Roll(aggressiveness))
             Dash(Heading.Backward);
         if (!cMaster.IsPrepping)
-            cMaster.PrepareAction(Rng.OneIn(2) ? Push : foe.HighStance == cMaster.HighStance ? Swing : SwitchStance);
+            cMaster.PrepareAction(Rng.OneIn(PushesOneIn) ? Push : foe.HighStance == cMaster.HighStance ? Swing : SwitchStance);
     }
 
     // Once in a fight: far behind he changes his ways, and far ahead he presses on.
@@ -76,14 +78,14 @@ public sealed partial class BattleAI
 
         aggressiveness = (isLosing, aggressiveness) switch
         {
-            (true, > 5) => Between(1, TimidAtMost),
-            (true, _) => Between(7, 10),
-            (false, < 5) => aggressiveness + Between(3, 6),
-            (false, <= 6) => aggressiveness + Between(2, 4),
+            (true, > Even) => Between(1, TimidAtMost),
+            (true, _) => Between(BoldFrom, maxBehaviourValue),
+            (false, < Even) => aggressiveness + Between(3, 6),
+            (false, < BoldFrom) => aggressiveness + Between(2, 4),
             _ => aggressiveness,
         };
-        if (intelligence <= 6)
-            intelligence = Between(7, 9);
+        if (intelligence < SharpFrom)
+            intelligence = Between(SharpFrom, SharpestRoused);
 
         static int Between(int least, int most) => Rng.Range(least, most + 1);
     }

@@ -6,6 +6,10 @@ public sealed partial class BattleAI
     const float Steering = 0.1f;
     const float WallMargin = 1;
 
+    // How long a step or a dash lasts, and how long he may stand still: ten points of wits take a second off that.
+    const float StepSoonest = 0.2f, StepLatest = 0.5f, DashSoonest = 0.3f, DashLatest = 0.8f;
+    const float StandSoonest = 0.2f, StandLatest = 1.3f, WitsPerSecond = 10f;
+
     /// <summary>Within this he strikes; beyond it he closes in or throws.</summary>
     const float FightingDistance = 4;
 
@@ -50,11 +54,11 @@ public sealed partial class BattleAI
     bool IsCloseToLimit(Heading heading) =>
         XOf(heading) < 0 ? Position.X < nXLimit + WallMargin : Position.X > pXLimit - WallMargin;
 
-    void Step(Heading heading) => Move(heading, Rng.Range(0.2f, 0.5f));
+    void Step(Heading heading) => Move(heading, Rng.Range(StepSoonest, StepLatest));
 
-    void Dash(Heading heading) => Move(heading, Rng.Range(0.3f, 0.8f));
+    void Dash(Heading heading) => Move(heading, Rng.Range(DashSoonest, DashLatest));
 
-    void Dither() => Stay(Rng.Range(0.2f, 1.3f - intelligence / 10f));
+    void Dither() => Stay(Rng.Range(StandSoonest, StandLatest - intelligence / WitsPerSecond));
 
     void Move(Heading heading, float seconds)
     {

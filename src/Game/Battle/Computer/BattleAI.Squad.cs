@@ -10,8 +10,13 @@ public sealed partial class BattleAI
     /// <summary>Sends him into the fight at once, or has him wait at a place.</summary>
     public void SetSquadOrder(bool engaged, float placeX)
     {
+        const float SoonestOnOrder = 0.1f, LatestOnOrder = 0.4f;
         if (engaged && !IsEngaged)
-            (moveDecTimer, behaviourTimer, actionTimer) = (0, 0, Math.Min(actionTimer, Rng.Range(0.1f, 0.4f)));
+        {
+            var firstAction = Math.Min(actionTimer, Rng.Range(SoonestOnOrder, LatestOnOrder));
+            (moveDecTimer, behaviourTimer, actionTimer) = (0, 0, firstAction);
+        }
+
         (IsEngaged, holdX) = (engaged, placeX);
     }
 
@@ -28,23 +33,26 @@ public sealed partial class BattleAI
     void KeepPlace()
     {
         const float Slack = 0.7f;
+        const float ShuffleSoonest = 0.2f, ShuffleLatest = 0.4f, WaitSoonest = 0.3f, WaitLatest = 0.7f;
         if (Math.Abs(holdX - Position.X) > Slack)
-            Move(HeadingTo(holdX), Rng.Range(0.2f, 0.4f));
+            Move(HeadingTo(holdX), Rng.Range(ShuffleSoonest, ShuffleLatest));
         else
-            Stay(Rng.Range(0.3f, 0.7f));
+            Stay(Rng.Range(WaitSoonest, WaitLatest));
     }
 
     float SupportFromAfar(CharacterMaster foe)
     {
         const float NearestThrow = 3, FarthestThrow = 10;
+        const float AfterThrowSoonest = 1.2f, AfterThrowLatest = 2.5f, AfterWaitSoonest = 0.4f, AfterWaitLatest = 0.9f;
+        const int SwitchesStanceOneIn = 6;
         if (cMaster.javs > 0 && DistanceTo(foe) is > NearestThrow and < FarthestThrow && Roll(intelligence))
         {
             cMaster.PrepareThrow(autoThrow: true);
-            return Rng.Range(1.2f, 2.5f);
+            return Rng.Range(AfterThrowSoonest, AfterThrowLatest);
         }
 
-        if (Rng.OneIn(6))
+        if (Rng.OneIn(SwitchesStanceOneIn))
             cMaster.PrepareAction(SwitchStance);
-        return Rng.Range(0.4f, 0.9f);
+        return Rng.Range(AfterWaitSoonest, AfterWaitLatest);
     }
 }

@@ -27,14 +27,18 @@ public sealed partial class BattleAI : Component
     public void Freeze(bool freeze)
     {
         const float OpeningMoveSeconds = 1;
+        const int WaitsFirstOneIn = 3;
+
+        // The sharper he is, the sooner he may strike first.
+        const float SoonestFirstAction = 0.1f, LatestFirstAction = 1.2f, FirstActionPerWit = 0.1f;
         moving = false;
         if (freeze)
             return;
 
         behaviourTimer = BehaviourInterval;
-        actionTimer = Rng.Range(0.1f, 1.2f - 0.1f * intelligence);
+        actionTimer = Rng.Range(SoonestFirstAction, LatestFirstAction - FirstActionPerWit * intelligence);
         var heading = HeadingByTemper();
-        if (Rng.OneIn(3))
+        if (Rng.OneIn(WaitsFirstOneIn))
             Dither();
         else
             Move(heading, OpeningMoveSeconds);

@@ -5,6 +5,7 @@ public sealed class TouchControls : Component
 {
     const float EdgeMargin = 1;
     const float ThumbY = -1.8f;
+    const float ThrowY = 0.2f, SecondSideThrowY = 0.3f;
     const float SplitEdgeMargin = 0.6f;
     const float SplitThumbY = 2;
     const float SplitThrowDistance = 0.6f;
@@ -64,7 +65,7 @@ public sealed class TouchControls : Component
     {
         var x = GameMaster.GetDistToScreenXEdge() - EdgeMargin;
         var scale = GameMaster.Instance.ControlScale;
-        var throwPlace = throwsOnLeft ? new Vector2(-x, 0.2f) : new Vector2(x, side == Side.One ? 0.2f : 0.3f);
+        var throwPlace = throwsOnLeft ? new Vector2(-x, ThrowY) : new Vector2(x, side == Side.One ? ThrowY : SecondSideThrowY);
         Place(moveBtns, new(-x, ThumbY), 0, scale);
         Place(actBtns, new(x, ThumbY), 0, scale);
         Place(throwBtn.Object, throwPlace, 0, scale);

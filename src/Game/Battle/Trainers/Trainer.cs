@@ -69,11 +69,12 @@ public sealed partial class Trainer : Component
 
     protected override void OnFirstFrame()
     {
+        const float LeastFirstWait = 1, MostFirstWait = 2;
         var battleMaster = Scene.Get<BattleMaster>();
         battleMaster.careerBattleEnd += OnBattleEnd;
         battleMaster.quickBattleEnd += OnBattleEnd;
         battleMaster.arcadeBattleEnd += OnArcadeBattleEnd;
-        stateTimer = Rng.Range(1f, 2f);
+        stateTimer = Rng.Range(LeastFirstWait, MostFirstWait);
     }
 
     void OnBattleEnd(Side winner)

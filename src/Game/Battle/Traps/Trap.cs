@@ -5,6 +5,9 @@ public sealed class Trap : Component
 {
     const float StrikeRadius = 0.5f;
 
+    // Traps are staggered, so that they do not all strike together.
+    const float LeastRecharge = 1, MostRecharge = 5, LeastStartOffset = 3, MostStartOffset = 6;
+
     public int damage;
     public float prepareDuration;
     public float attackDuration;
@@ -29,8 +32,8 @@ public sealed class Trap : Component
     protected override void OnCreate()
     {
         trapManager = Scene.Get<TrapManager>();
-        rechargeDuration = Rng.Range(1f, 5f);
-        startOffset = Rng.Range(3f, 6f);
+        rechargeDuration = Rng.Range(LeastRecharge, MostRecharge);
+        startOffset = Rng.Range(LeastStartOffset, MostStartOffset);
     }
 
     protected override void OnStep()

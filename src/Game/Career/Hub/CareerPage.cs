@@ -24,6 +24,13 @@ public abstract class CareerPage : MenuBase
             SetNavigation(control, up: column.StepFrom(control, -1), down: column.StepFrom(control, 1), left: null, right: null);
     }
 
+    /// <summary>Sounds a confirmation or a refusal, and passes the answer on.</summary>
+    protected static bool Allow(bool allowed)
+    {
+        Play(allowed ? UiSound.Confirm : UiSound.Refused);
+        return allowed;
+    }
+
     /// <summary>Wires the button that leads to another page.</summary>
     protected Button WireExit(string path, CareerStage stage) => Wire(path, UiSound.Confirm, () => Hub.LoadMenu(stage));
 

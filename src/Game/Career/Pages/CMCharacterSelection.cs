@@ -54,13 +54,9 @@ public sealed class CMCharacterSelection : CareerPage
 
     public void ConfirmButton()
     {
-        if (!ConfirmCharacter())
-        {
-            Play(UiSound.Refused);
+        if (!Allow(ConfirmCharacter()))
             return;
-        }
 
-        Play(UiSound.Confirm);
         Sound.TitleSound(Jingle.Begin);
         Career.cNewMap = true;
         Gladiator.PasteCharacterStats(Chosen);

@@ -66,15 +66,11 @@ public sealed class CMHome : CareerPage
 
     public void SkillUpgrade(CareerSkill skill)
     {
-        if (!CanRaise(skill))
-        {
-            Play(UiSound.Refused);
+        if (!Allow(CanRaise(skill)))
             return;
-        }
 
         Career.cSkill[skill]++;
         Career.cSkillPoints--;
-        Play(UiSound.Confirm);
         Sound.TitleSound(Jingle.Skill);
         UpdateSkillButtons();
         Career.SaveCurrentCareer();

@@ -34,8 +34,7 @@ public sealed partial class CMNextFight
 
     public void PerformSpyAction()
     {
-        Play(CanSendSpy ? UiSound.Confirm : UiSound.Refused);
-        if (!CanSendSpy)
+        if (!Allow(CanSendSpy))
             return;
 
         if (spyActionSelected == SpyAction.StealEquipment && SpyRules.WorthStealing(Gladiator, nextFightOpponent) is [])

@@ -35,13 +35,9 @@ public sealed partial class CMNextFight : CareerPage
     /// <summary>The wine and its price are saved together, with whatever is saved next.</summary>
     public void BuyWine()
     {
-        if (!CanBuyWine)
-        {
-            Play(UiSound.Refused);
+        if (!Allow(CanBuyWine))
             return;
-        }
 
-        Play(UiSound.Confirm);
         Sound.Land(LandKind.Wine);
         Career.MakePurchase(GetWinePrice());
         Career.cWines++;

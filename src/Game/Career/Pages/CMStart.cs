@@ -58,13 +58,9 @@ public sealed class CMStart : CareerPage
 
     public void PurchaseStaffUpgrade()
     {
-        if (!CanUpgrade)
-        {
-            Play(UiSound.Refused);
+        if (!Allow(CanUpgrade))
             return;
-        }
 
-        Play(UiSound.Confirm);
         Sound.TitleSound(Jingle.Hire);
         Career.MakePurchase(GetStaffUpgradePrice(staffSelected));
         Career.cStaff[staffSelected]++;

@@ -36,13 +36,9 @@ public sealed partial class CMSurgeon : CareerPage
 
     public void ThumbsUpButton()
     {
-        if (surgeonThumbsUp == true || !AffordsOperation)
-        {
-            Play(UiSound.Refused);
+        if (!Allow(surgeonThumbsUp != true && AffordsOperation))
             return;
-        }
 
-        Play(UiSound.Confirm);
         Play(UiSound.Coins);
         Choose(operate: true);
     }

@@ -5,6 +5,9 @@ public sealed class CharacterGore : Component
 {
     const float GuardedShieldBonus = 0.3f;
 
+    // Now and then a blow lands on the part next to the one that it was nearest.
+    const int BelowHeadOneIn = 3, AboveFeetOneIn = 3, OnArmOneIn = 4;
+
     readonly Slots<GoreSlot> bodyPartGoreLevel = new();
     CharacterMaster cMaster = null!;
     RagdollManager ragdollManager = null!;
@@ -28,9 +31,9 @@ public sealed class CharacterGore : Component
         var (nearest, nearestSquared) = NearestPart(point);
         var part = nearest switch
         {
-            BodyPart.Feet when Rng.OneIn(3) => BodyPart.Legs,
-            BodyPart.Head when Rng.OneIn(3) => BodyPart.Torso,
-            BodyPart.Torso when Rng.OneIn(4) => Rng.OneIn(2) ? BodyPart.LowerArmLeft : BodyPart.LowerArmRight,
+            BodyPart.Feet when Rng.OneIn(AboveFeetOneIn) => BodyPart.Legs,
+            BodyPart.Head when Rng.OneIn(BelowHeadOneIn) => BodyPart.Torso,
+            BodyPart.Torso when Rng.OneIn(OnArmOneIn) => Rng.OneIn(2) ? BodyPart.LowerArmLeft : BodyPart.LowerArmRight,
             _ => nearest,
         };
 

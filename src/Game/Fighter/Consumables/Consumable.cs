@@ -54,6 +54,8 @@ public sealed class Consumable : Component
 
     public void Throw()
     {
+        // Whatever is thrown turns over backward on its way.
+        const float LeastSpin = 5, MostSpin = 10;
         Object.SetParent(consumableManager.Object);
         Enter(ConsumableState.Thrown);
         Get<CircleShape>().radius = range - ContactMargin;
@@ -63,7 +65,7 @@ public sealed class Consumable : Component
         rb.AddImpulse(type == ConsumableType.Stone
             ? StoneImpulse(toTarget + Vector2.UnitY)
             : new Vector2(GiftSpeed() * heading, 1));
-        rb.AddTorque(-heading * Rng.Range(5f, 10f));
+        rb.AddTorque(-heading * Rng.Range(LeastSpin, MostSpin));
         Sound.Swoosh(SwooshKind.Throw);
     }
 
@@ -114,7 +116,12 @@ public sealed class Consumable : Component
         Position = Vector3.Lerp(pickupPos, consumableManager.GetPickupTr(collTarget, type).Position, stateTimer);
     }
 
-    static Vector2 StoneImpulse(Vector2 aim) => aim.Normalised() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), 5, 22);
+    // A stone is thrown the harder the farther its target, within bounds.
+    static Vector2 StoneImpulse(Vector2 aim)
+    {
+        const float Weakest = 5, Strongest = 22;
+        return aim.Normalised() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), Weakest, Strongest);
+    }
 
     // In the palace the second trainer stands so far back that a gentle toss would never reach the fighters' floor.
     float GiftSpeed()

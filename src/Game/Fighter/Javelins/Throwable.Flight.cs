@@ -8,6 +8,13 @@ public sealed partial class Throwable
     const float TipRadius = 0.1f;
     const float LostBelow = -10;
 
+    // What is left of its speed after it glances off a shield or lands in the scenery.
+    const float KeptOnBounce = 0.1f, KeptOnScenery = 0.05f;
+    const float LeastBounceSpin = 10, MostBounceSpin = 30;
+
+    // A tip that has not moved keeps pointing along the shaft.
+    const float Unmoved = 0.0001f;
+
     public required LayerMask p1Mask;
     public required LayerMask p2Mask;
     public required LayerMask envMask;
@@ -27,8 +34,8 @@ public sealed partial class Throwable
 
     public void BounceOff()
     {
-        rb.Velocity *= 0.1f;
-        rb.AddTorque(Rng.Range(10f, 30f) * dir);
+        rb.Velocity *= KeptOnBounce;
+        rb.AddTorque(Rng.Range(LeastBounceSpin, MostBounceSpin) * dir);
         Enter(JavelinState.Loose);
     }
 
@@ -45,7 +52,7 @@ public sealed partial class Throwable
         var (from, up) = (lastTip, Object.Up.XY());
         lastTip = Position.XY() + up * TipReach;
         var length = Vector2.Distance(from, lastTip);
-        var direction = length > 0.0001f ? (lastTip - from) / length : up;
+        var direction = length > Unmoved ? (lastTip - from) / length : up;
 
         var scenery = Physics.Cast(from, TipRadius, direction, length, envMask);
         var flesh = Physics.Cast(from, TipRadius, direction, scenery?.Distance ?? length, dir < 0 ? p2Mask : p1Mask);
@@ -56,7 +63,7 @@ public sealed partial class Throwable
         }
         else if (scenery is not null)
         {
-            rb.Velocity *= 0.05f;
+            rb.Velocity *= KeptOnScenery;
             Enter(JavelinState.Loose);
         }
     }

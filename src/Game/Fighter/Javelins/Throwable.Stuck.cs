@@ -2,6 +2,15 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class Throwable
 {
+    // The broken shaft leaps back and up, spinning mostly one way.
+    const float LeastBreakSpin = -10, MostBreakSpin = 20, BreakSlant = -0.5f, LeastBreakForce = 10, MostBreakForce = 150;
+
+    // The flat of a shield, within its rim, as a share of its radius.
+    const float FaceShare = 0.7f;
+
+    // How far to either side of a body part's long axis a javelin may stand.
+    const float OffAxis = 0.1f;
+
     /// <summary>Behind everyone who is standing, where the point of a javelin that has run him through is drawn.</summary>
     public required SortingLayer ragdollLayer;
 
@@ -55,8 +64,8 @@ public sealed partial class Throwable
         sr.sprite = throwableManager.SpriteOf(JavelinSprite.BrokenShaft);
         coll.size = breakCollSize;
         rb.simulated = true;
-        rb.AddTorque(Rng.Range(-10f, 20f) * -dir);
-        rb.AddForce(new Vector2(-0.5f * dir, 1) * Rng.Range(10f, 150f));
+        rb.AddTorque(Rng.Range(LeastBreakSpin, MostBreakSpin) * -dir);
+        rb.AddForce(new Vector2(BreakSlant * dir, 1) * Rng.Range(LeastBreakForce, MostBreakForce));
     }
 
     /// <summary>Goes over, as it stands, to the same part of a ragdoll that has taken the fighter's pose.</summary>
@@ -80,7 +89,7 @@ public sealed partial class Throwable
         const float Penetration = 0.8f;
         const float Rim = 0.1f;
         var place = shield.ToLocal(Position + Object.Up * Penetration).XY();
-        var face = new Vector2(0.7f * radius);
+        var face = new Vector2(FaceShare * radius);
         return Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) > radius + Rim ? null : Vector2.Clamp(place, -face, face);
     }
 
@@ -99,6 +108,6 @@ public sealed partial class Throwable
             BodyPart.Feet => (-0.2f, -0.01f),
             _ => (-0.05f, 0.38f),
         };
-        return new Vector2(Rng.Range(-0.1f, 0.1f), Math.Clamp(height, lowest, highest));
+        return new Vector2(Rng.Range(-OffAxis, OffAxis), Math.Clamp(height, lowest, highest));
     }
 }

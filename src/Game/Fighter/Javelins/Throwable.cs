@@ -68,11 +68,13 @@ public sealed partial class Throwable : Component
 
     public void Drop(Vector3 point)
     {
+        // It springs up from the hand and turns a little, either way.
+        const float DropSway = 50, DropLeastLift = 100, DropMostLift = 200, DropSpin = 50;
         Despawn();
         Position = point;
         Enter(JavelinState.Loose);
-        rb.AddForce(new Vector2(Rng.Range(-50f, 50f), Rng.Range(100f, 200f)));
-        rb.AddTorque(Rng.Range(-50f, 50f));
+        rb.AddForce(new Vector2(Rng.Range(-DropSway, DropSway), Rng.Range(DropLeastLift, DropMostLift)));
+        rb.AddTorque(Rng.Range(-DropSpin, DropSpin));
     }
 
     public void GetPickedUp(CharacterMaster picker)

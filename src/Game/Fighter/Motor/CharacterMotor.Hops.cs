@@ -7,6 +7,9 @@ public sealed partial class CharacterMotor : ICheckedComponent
     const float SteeringForce = 20;
     const float GroundTestRadius = 0.1f;
 
+    // However he is steered, a hop leans at most so far sideways, and rises at least so far.
+    static readonly Vector2 FlattestHop = new(-0.75f, 1), SteepestHop = new(0.75f, 3);
+
     public float jumpForce = 225;
     public Vector2 maxVel = new(8, 5);
 
@@ -28,7 +31,7 @@ public sealed partial class CharacterMotor : ICheckedComponent
         if (!grounded)
             return;
 
-        var jumpVelocity = Vector2.Clamp(direction.Normalised() + Vector2.UnitY, new(-0.75f, 1), new(0.75f, 3));
+        var jumpVelocity = Vector2.Clamp(direction.Normalised() + Vector2.UnitY, FlattestHop, SteepestHop);
         jumpVelocity.X += BendAwayFromEnemy(jumpVelocity.X);
         rb.Velocity = rb.Velocity with { Y = 0 };
         AddForce(jumpVelocity * jumpForce);

@@ -8,6 +8,10 @@ public sealed partial class CharacterMotor
     const float CriticalBlowForce = 75;
     const float CoolDownAfterCritical = 0.5f;
 
+    // A blade throws him back by the speed of both fighters, within bounds.
+    const float BladeShove = 2.5f;
+    static readonly Vector2 WeakestBladePush = new(1, 1), StrongestBladePush = new(5, 2);
+
     public Vector2 horForce = new(200, 100);
 
     /// <summary>Raised, with his stance, when this device stuns a fighter whom the other device of a duel owns.</summary>
@@ -76,7 +80,7 @@ public sealed partial class CharacterMotor
     Vector2 PushDirection(AttackType attack)
     {
         var together = rb.Velocity + (cMaster.Attacker?.GetRbVelocity() ?? default);
-        var blade = Vector2.Clamp(new(together.X * dir + 2.5f, together.Y), new(1, 1), new(5, 2));
+        var blade = Vector2.Clamp(new(together.X * dir + BladeShove, together.Y), WeakestBladePush, StrongestBladePush);
         return attack switch
         {
             AttackType.None => new(0, 5),

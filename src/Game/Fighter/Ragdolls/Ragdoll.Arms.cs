@@ -2,6 +2,9 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class Ragdoll
 {
+    // A shield left whole is tossed up and tips over.
+    const float ShieldLift = 20, ShieldSpin = 0.5f;
+
     const float WholeShieldShare = 0.5f;
     const float BrokenShieldShare = 0.7f;
 
@@ -26,8 +29,8 @@ public sealed partial class Ragdoll
         if (fighter.GetHasShield())
         {
             var body = DropShield(fighter, fighter.cSprites.GetCharacterSprite(SpriteSlot.Shield), WholeShieldShare);
-            body.AddForce(new Vector2(dir, 20));
-            body.AddTorque(0.5f * dir);
+            body.AddForce(new Vector2(dir, ShieldLift));
+            body.AddTorque(ShieldSpin * dir);
         }
         else if (!fighter.shieldDestroyed)
         {
@@ -38,13 +41,19 @@ public sealed partial class Ragdoll
     static void FlingWeapon(SceneObject weapon, SceneObject held, CharacterStats stats)
     {
         const float Width = 0.2f;
+
+        // The box runs from the hilt, which a polearm keeps further down, to past the reach of the blade.
+        const float PolearmCentre = 0.4f, OtherCentre = 0.3f, OneHandedHilt = 0.2f, OtherHilt = 0.8f;
+
+        // It leaves the hand upward and turns a little, either way.
+        const float Sway = 10, LeastLift = 10, MostLift = 25, Spin = 2;
         var box = weapon.Get<BoxShape>();
-        box.offset = new Vector2(0, stats.weaponStyle == WeaponStyle.Polearm ? 0.4f : 0.3f);
-        box.size = new Vector2(Width, stats.range + (stats.weaponStyle == WeaponStyle.OneHanded ? 0.2f : 0.8f));
+        box.offset = new Vector2(0, stats.weaponStyle == WeaponStyle.Polearm ? PolearmCentre : OtherCentre);
+        box.size = new Vector2(Width, stats.range + (stats.weaponStyle == WeaponStyle.OneHanded ? OneHandedHilt : OtherHilt));
 
         var body = Place(weapon, held);
-        body.AddForce(new Vector2(Rng.Range(-10f, 10f), Rng.Range(10f, 25f)));
-        body.AddTorque(Rng.Range(-2f, 2f));
+        body.AddForce(new Vector2(Rng.Range(-Sway, Sway), Rng.Range(LeastLift, MostLift)));
+        body.AddTorque(Rng.Range(-Spin, Spin));
     }
 
     PhysicsBody DropShield(CharacterMaster fighter, Sprite? sprite, float radiusShare)

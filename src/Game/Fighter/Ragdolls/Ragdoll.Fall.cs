@@ -5,6 +5,13 @@ public sealed partial class Ragdoll
     const int DeathJerkOdds = 4;
     const float ArmFlingTorque = -20;
 
+    // Each jerk of a dying fighter comes sooner and lifts him less than the one before; the first one stops him short.
+    static readonly (float After, float Least, float Most) FirstJerk = (0.6f, 30, 60), SecondJerk = (0.4f, 20, 50),
+        LastJerk = (0.2f, 10, 40);
+    const float KeptByFirstJerk = 0.1f, LeastJerkSpin = 20, MostJerkSpin = 40;
+    const float BleedingNeckAngle = 90;
+    static readonly Vector3 BleedingNeck = new(0, 0.65f, 0);
+
     /// <summary>The ways to fall, each with the ranges of spin that a high and a low blow add.</summary>
     static readonly (float Force, Vector2 HighSpin, Vector2 LowSpin, bool FlingsArms)[] Falls =
     [
@@ -53,21 +60,21 @@ public sealed partial class Ragdoll
     IEnumerator<Wait> DeathJerks()
     {
         var neck = ragdoll.Bleeder;
-        yield return Wait.Seconds(0.6f);
-        Torso.Velocity *= 0.1f;
-        Heave(30, 60);
-        Torso.AddTorque(Rng.Range(20f, 40f) * dir);
-        (neck.Object.LocalPosition, neck.Object.LocalAngle) = (new Vector3(0, 0.65f, 0), 90);
+        yield return Wait.Seconds(FirstJerk.After);
+        Torso.Velocity *= KeptByFirstJerk;
+        Heave(FirstJerk);
+        Torso.AddTorque(Rng.Range(LeastJerkSpin, MostJerkSpin) * dir);
+        (neck.Object.LocalPosition, neck.Object.LocalAngle) = (BleedingNeck, BleedingNeckAngle);
         neck.Play();
         SoundManager.instance.Grunt(GruntKind.DeathJerk);
 
-        yield return Wait.Seconds(0.4f);
-        Heave(20, 50);
+        yield return Wait.Seconds(SecondJerk.After);
+        Heave(SecondJerk);
 
-        yield return Wait.Seconds(0.2f);
-        Heave(10, 40);
+        yield return Wait.Seconds(LastJerk.After);
+        Heave(LastJerk);
         neck.Play();
     }
 
-    void Heave(float least, float most) => Torso.AddForce(new Vector2(0, Rng.Range(least, most)));
+    void Heave((float After, float Least, float Most) jerk) => Torso.AddForce(new Vector2(0, Rng.Range(jerk.Least, jerk.Most)));
 }

@@ -20,6 +20,9 @@ public sealed partial class CharacterStats
     const int HarmlessDamage = -99;
 
     const int GrazeDamage = 5;
+    const int WeakerGrazeOneIn = 2;
+    const int GloveCoversUpperArmOneIn = 3;
+    const int OverheadMissesCriticalOneIn = 4;
     const int LightHitBelow = 10;
     const int MaxDamage = 999;
     const int MaxOnlineDamage = byte.MaxValue;
@@ -75,7 +78,8 @@ public sealed partial class CharacterStats
     {
         BodyPart.Head => (headArmor, 0.2f),
         BodyPart.Torso => (torsoArmor, 0.1f),
-        BodyPart.UpperArmLeft or BodyPart.UpperArmRight => CoverOf(Rng.OneIn(3) ? BodyPart.LowerArmLeft : BodyPart.Torso),
+        BodyPart.UpperArmLeft or BodyPart.UpperArmRight =>
+            CoverOf(Rng.OneIn(GloveCoversUpperArmOneIn) ? BodyPart.LowerArmLeft : BodyPart.Torso),
         BodyPart.LowerArmLeft or BodyPart.LowerArmRight => (handArmor, -0.2f),
         BodyPart.Legs => (legArmor, -0.1f),
         BodyPart.Feet => (feetArmor, -0.3f),
@@ -90,7 +94,7 @@ public sealed partial class CharacterStats
             damage += CriticalBonus(edge);
 
         damage = Math.Clamp(damage, GrazeDamage, Fighter.IsMultiplayer ? MaxOnlineDamage : MaxDamage);
-        if (damage == GrazeDamage && Rng.OneIn(2))
+        if (damage == GrazeDamage && Rng.OneIn(WeakerGrazeOneIn))
             damage = Dice.Roll(1, GrazeDamage - 1);
 
         damage = Protect(ScaleOffhand(damage, offhandScale));
@@ -108,7 +112,7 @@ public sealed partial class CharacterStats
     // An overhead blow leaves the one who deals it wide open.
     bool RollCritical(int edge) =>
         Rng.Range(0, CriticalOdds) < Math.Clamp(edge, 1, MaxCriticalChances)
-        || (Fighter.CurrentAttack == AttackType.HighDown && !Rng.OneIn(4));
+        || (Fighter.CurrentAttack == AttackType.HighDown && !Rng.OneIn(OverheadMissesCriticalOneIn));
 
     static int CriticalBonus(int edge) =>
         Maths.Round(Math.Clamp(edge, 1, MaxCriticalEdge) * CriticalDamagePerEdge * Dice.Roll(MinCriticalRoll, MaxCriticalRoll));

@@ -25,7 +25,8 @@ public abstract partial class BattleGameMode
     /// <summary>Waits until a killing blow has thrown the body.</summary>
     protected static IEnumerator<Wait> LetBodyFly()
     {
-        yield return Wait.Seconds(0.2f);
+        const float FlightSeconds = 0.2f;
+        yield return Wait.Seconds(FlightSeconds);
         yield return Wait.Step;
     }
 

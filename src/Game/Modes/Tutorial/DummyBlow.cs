@@ -22,8 +22,12 @@ public readonly record struct DummyBlow(AttackType Attack, float VelocityX, floa
         _ => (1.2f, "Tutorial/HeadHit"),
     };
 
-    public float Total => (Strength.Factor + Speed + Height.Factor) * 0.33f;
+    // Near enough the mean of the three factors.
+    const float ShareOfEach = 0.33f;
+    const int DamagePerTotal = 10;
+
+    public float Total => (Strength.Factor + Speed + Height.Factor) * ShareOfEach;
 
     /// <summary>The number that floats from the dummy.</summary>
-    public int Damage => Maths.Round(Total * 10);
+    public int Damage => Maths.Round(Total * DamagePerTotal);
 }

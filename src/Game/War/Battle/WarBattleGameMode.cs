@@ -3,8 +3,6 @@ namespace Tarnwickfolk.Game;
 /// <summary>Fights out the two armies that the map sent, a team at a time, until one has nobody left.</summary>
 public sealed partial class WarBattleGameMode : BoutGameMode
 {
-    const int FieldBackground = 7;
-
     public required SceneObject battlefield;
 
     WarSide ours = null!, theirs = null!;
@@ -40,7 +38,7 @@ public sealed partial class WarBattleGameMode : BoutGameMode
     {
         (Hub.playerCount, War.playerWon) = (1, false);
         ArenaMaster.Instance.HideArenas();
-        battleCam.SetBGColor(FieldBackground);
+        battleCam.SetBGColor(GameMaster.WarBackground);
         battlefield.Child("Sprites/Town").Shown = War.isTownBattle;
         SetupArmies();
     }

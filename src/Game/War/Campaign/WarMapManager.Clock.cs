@@ -74,7 +74,8 @@ public sealed partial class WarMapManager
             return;
 
         // The day's last payment falls at dawn, unless it has just been made: so the two timers never drift apart.
-        (day, dayTimer, powerGainTimer) = (day + 1, 1, powerGainTimer > 0.5f ? 1 : 0);
+        const float JustPaidAbove = 0.5f;
+        (day, dayTimer, powerGainTimer) = (day + 1, 1, powerGainTimer > JustPaidAbove ? 1 : 0);
         dawn?.Invoke(day);
         if (day % IncomeSummaryDays == 0)
             ShowIncomeSummary();

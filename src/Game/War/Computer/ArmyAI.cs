@@ -5,6 +5,7 @@ public sealed partial class ArmyAI : Component
 {
     // Squared: within it an enemy is spotted, and a chase is never given up.
     const float NearbyEnemyMinSqrMagnitude = 5 * 5;
+    const float LeastLookoutSeconds = 1, MostLookoutSeconds = 3;
 
     float goalDurationTimer;
     float goalSqrMagnitude;
@@ -112,7 +113,7 @@ public sealed partial class ArmyAI : Component
         if ((nearbyEnemyCheckTimer -= Clock.Delta) > 0)
             return;
 
-        nearbyEnemyCheckTimer = Rng.Range(1f, 3);
+        nearbyEnemyCheckTimer = Rng.Range(LeastLookoutSeconds, MostLookoutSeconds);
         if (Map.GetClosestEnemyArmyFromPosition(Army.faction, Position) is { } enemy
             && enemy != Army.targetArmy
             && SquaredDistanceTo(enemy) <= NearbyEnemyMinSqrMagnitude)

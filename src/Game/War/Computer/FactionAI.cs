@@ -7,6 +7,7 @@ public sealed class FactionAI : Component
     const int MinSpawnPower = 500, MinSpawnUnits = 3;
     const int LeastBudget = 100;
     const float DelayAfterLoss = 2;
+    const float LeastReinforcementSeconds = 5, MostReinforcementSeconds = 10;
 
     Faction faction = null!;
     float reinforcementTimer;
@@ -45,7 +46,7 @@ public sealed class FactionAI : Component
 
     static bool HasRoom(Town town) => town.GetUnitCount() < UnitSlots.Size;
 
-    void RestartTimer() => reinforcementTimer = Rng.Range(5f, 10);
+    void RestartTimer() => reinforcementTimer = Rng.Range(LeastReinforcementSeconds, MostReinforcementSeconds);
 
     void GarrisonUndefended()
     {

@@ -11,6 +11,9 @@ public sealed class Vignette
     /// <summary>Rings fainter than this are left out, which spares the middle of the screen.</summary>
     const float Faintest = 0.01f;
 
+    // How the shade reaches in with the intensity, and how hard its edge is with the smoothness.
+    const float ReachPerIntensity = 1.5f, FalloffPerSmoothness = 5;
+
     static readonly Rect Solid = Rect.Between(new Vector2(0.5f), new Vector2(0.5f));
 
     public Colour colour = new(0, 0, 0);
@@ -43,8 +46,8 @@ public sealed class Vignette
 
     Colour ShadeAt(float radius)
     {
-        var reach = 1.5f * radius * intensity;
-        var light = MathF.Pow(Math.Max(0, 1 - reach * reach), 5 * smoothness);
+        var reach = ReachPerIntensity * radius * intensity;
+        var light = MathF.Pow(Math.Max(0, 1 - reach * reach), FalloffPerSmoothness * smoothness);
 
         // That is a share of light; the screen blends its square root, near enough.
         return colour with { A = 1 - MathF.Sqrt(light) };

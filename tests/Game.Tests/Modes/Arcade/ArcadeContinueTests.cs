@@ -18,7 +18,8 @@ public sealed class ArcadeContinueTests
     {
         Consent = Consent.Accepted,
         Prepare = folder => File.WriteAllText(
-            Path.Combine(folder, RemoteConfigFile.FileName), continues is null ? "{}" : $"{{ \"arcadeContinues\": {continues} }}"),
+            Path.Combine(folder, RemoteConfigFile.FileName),
+            continues is null ? "{}" : $"{{ \"arcadeContinues\": {continues} }}"),
     }).StartArcade();
 
     static Driver Continue(Driver game) => game.WaitFor(Prompt).Wait(0.3f).Tap("YesBtn").WatchAd().WaitForFight();

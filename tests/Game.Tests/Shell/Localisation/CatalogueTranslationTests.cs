@@ -15,7 +15,8 @@ public sealed class CatalogueTranslationTests : IDisposable
             Assemblies = GameStart.Assemblies,
             DataFolder = Path.Combine(folder.FullName, "data"),
         });
-        Write("strings/xx/Content/All.yaml", string.Join('\n', CatalogueTexts.All().Select(text => $"{text.Key}: '«{text.Key}»'")));
+        var marked = CatalogueTexts.All().Select(text => $"{text.Key}: '«{text.Key}»'");
+        Write("strings/xx/Content/All.yaml", string.Join('\n', marked));
         Localiser.Start(locales => locales[^1]);
     }
 
@@ -38,7 +39,8 @@ public sealed class CatalogueTranslationTests : IDisposable
             .. database.warFactions.SelectMany(faction => new[] { faction.DisplayName, faction.NameInSentence, faction.Story }
                 .Concat(faction.armies.Select((_, index) => faction.ArmyName(index)))),
             .. database.warScenarios.SelectMany(scenario => new[] { scenario.DisplayName, scenario.Description }
-                .Concat(scenario.factions.Where(setup => setup.storyOverride != "").Select(setup => scenario.GetStory(setup.faction)))),
+                .Concat(scenario.factions.Where(setup => setup.storyOverride != "")
+                    .Select(setup => scenario.GetStory(setup.faction)))),
             .. database.achievements.SelectMany(achievement => new[] { achievement.DisplayName, achievement.Description }),
             .. database.leaderboards.SelectMany(board => new[] { board.DisplayName, board.Description }),
             .. database.itemColors.Select(colour => colour.DisplayName),

@@ -42,7 +42,8 @@ public class LegacyTests
         Assert.True(legion is { id: "legio-i", position.Z: -4, rotationY: 360, units: ["legate", "hastatus", ""] });
         Assert.Equal("alesia", legion.aiTargetTown);
         Assert.True(war.armies[1] is { id: "legio-ii", spawned: false });
-        Assert.True(war.armies[2] is { id: "warband", units: ["chief", "raider", ""], aiTargetTown: "", aiTargetArmy: "legio-i" });
+        Assert.True(
+            war.armies[2] is { id: "warband", units: ["chief", "raider", ""], aiTargetTown: "", aiTargetArmy: "legio-i" });
         Assert.True(war.towns is [{ id: "roma", faction: "rome" }, { id: "alesia", units: ["raider", "", ""] }]);
         Assert.True(war.events is [{ doer: "warband", target: "alesia", targetFaction: "rome" }, { type: WarEventType.None }]);
     }

@@ -45,7 +45,9 @@ public sealed partial class ArcadeGameMode
 
     static void Fling(PhysicsBody body)
     {
-        body.AddForce(new(Rng.Range(40f, 60), Rng.Range(80f, 110)));
-        body.AddTorque(Rng.Range(-40f, -20));
+        // The victim is thrown back and up, and spins over backward.
+        const float LeastPush = 40, MostPush = 60, LeastLift = 80, MostLift = 110, LeastSpin = -40, MostSpin = -20;
+        body.AddForce(new(Rng.Range(LeastPush, MostPush), Rng.Range(LeastLift, MostLift)));
+        body.AddTorque(Rng.Range(LeastSpin, MostSpin));
     }
 }

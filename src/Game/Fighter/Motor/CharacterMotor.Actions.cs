@@ -1,5 +1,6 @@
 namespace Tarnwickfolk.Game;
 
+// The course of an action: winding up, the swing or the aim, and the recovery after it.
 public sealed partial class CharacterMotor
 {
     const float CoolDownAfterBlow = 0.3f;
