@@ -8,7 +8,7 @@ sealed class KitRoute : Route
         var game = tour.Open("Kit");
         Scene.Find<DialogueBox>()!.StartDialogue(
             "Brennos the Red",
-            Sprite.Find("ui/kit/portrait-unknown"),
+            Sprite.Find("tutorial/lessons/trainer"),
             ["You swing that thing like a baker, little Roman! Keep your shield low and you may see supper.", "Or not."]);
         game.Tap("Field").Type("Marcus").Hover("Hovered").Wait(2);
         tour.Stop("pointer");
