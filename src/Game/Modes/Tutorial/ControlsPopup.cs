@@ -3,7 +3,7 @@ namespace Tarnwickfolk.Game;
 /// <summary>Asks a new player whether his pointer should swipe or press buttons.</summary>
 public sealed class ControlsPopup : MenuBase
 {
-    const float UnchosenOpacity = 0.75f;
+    const float UnchosenOpacity = 0.6f;
 
     Button buttonsBtn = null!, swipingBtn = null!, controlsOkBtn = null!;
     bool swipes;
