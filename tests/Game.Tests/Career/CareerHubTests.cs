@@ -221,6 +221,21 @@ public sealed class CareerHubTests : IDisposable
         Assert.Equal(CareerStage.CharacterSelection, game.Tap("Start/Select").CareerPage);
     }
 
+    [Fact]
+    public void A_speech_is_moved_on_clear_of_every_button_its_page_brings_back()
+    {
+        foreach (var stage in Enum.GetValues<CareerStage>())
+        {
+            game.OpenCareer(stage, career => career.cStaff[CareerStaff.Surgeon] = 1);
+            var hub = Scene.Get<CareerMenus>();
+            var buttons = Scene.FindAll<Button>().Select(button => (button.Object.Name, Box: button.Object.WorldBox)).ToList();
+
+            hub.StartDialogue(CareerStaff.Spy, "...");
+            var ok = hub.dialogueOkBtn.Object.WorldBox;
+            Assert.All(buttons, button => Assert.False(ok.Overlaps(button.Box), $"{stage}: {button.Name}"));
+        }
+    }
+
     static CharacterCard CardOf(int recruit) => Scene.Get($"CharacterBtn{recruit}/Card").Get<CharacterCard>();
 
     Driver OpenSelection(int gold, int priest = 0) => game.OpenCareer(CareerStage.Start, career =>

@@ -14,6 +14,9 @@ public sealed partial class CareerEnding : ICheckedComponent
 
     public required Camera cam;
     public required FadeGroup blackBg, caption, endPic, closingTitle;
+
+    /// <summary>The road home at nightfall, behind the lines that tell of the life after the arena.</summary>
+    public required FadeGroup dusk;
     public required Label titleText;
 
     /// <summary>The closing picture once more, over its figures: as it fades, they appear whole.</summary>
@@ -57,7 +60,7 @@ public sealed partial class CareerEnding : ICheckedComponent
         dialogueBox.Object.Shown = okBtn.Object.Shown = false;
         ClearSelection();
         Drink();
-        yield return Wait.For(Fade(blackBg, 0, 1, SlowFadeSeconds));
+        yield return Wait.For(Fade(dusk, 0, 1, SlowFadeSeconds));
         yield return Wait.For(Narrate(Loc.Dialogue("Career/EndingFarm", playerName), FarmLineSeconds));
         yield return Wait.For(Narrate(Loc.Dialogue("Career/EndingPeace"), PeaceLineSeconds));
         yield return Wait.For(Fade(endPic, 0, 1, PictureSeconds));

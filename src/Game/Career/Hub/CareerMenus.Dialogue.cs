@@ -11,6 +11,12 @@ public sealed partial class CareerMenus
     public required DialogueBox dialogueBox;
     public required Button dialogueOkBtn;
 
+    /// <summary>Where the speech box and its button stand over each <see cref="HubView"/>, so that neither hides what
+    /// the place shows nor lies where the page's own buttons come back.</summary>
+    public required Vector2[] dialogueAt;
+
+    public required Vector2[] dialogueOkAt;
+
     /// <summary>The page that the story has kept waiting.</summary>
     CareerStage? menuToLoad;
 
@@ -38,6 +44,9 @@ public sealed partial class CareerMenus
     {
         DisableAllMenus();
         helpBtn.Object.Shown = false;
+        var view = (int)ViewOf(menuToLoad ?? menuStage);
+        dialogueBox.Object.LocalPosition = dialogueAt[view].WithZ();
+        dialogueOkBtn.Object.LocalPosition = dialogueOkAt[view].WithZ();
         dialogueBoxGo.Shown = true;
         dialogueBox.StartDialogue(name, storyHead[head], texts);
         Refocus(dialogueOkBtn);

@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>A career's fight with each of its result pages, and both ends of a career at the height of its fame.</summary>
 sealed class CareerFightRoute : Route
 {
+    /// <summary>The longest that the camera takes to move in on the winner once the results open.</summary>
+    const float WinnerShotSeconds = 2;
+
     Tour tour = null!;
     Driver game = null!;
 
@@ -31,7 +34,7 @@ sealed class CareerFightRoute : Route
         Stop("pause");
         game.Tap("PMResumeBtn").Battle.cOne.cStats.health /= 3;
         game.WinFight();
-        Stop("statistics");
+        Stop("statistics", seconds: WinnerShotSeconds);
         game.TurnTo(ResultsPage.Fame);
         Stop("fame", seconds: 0.55f);
         Stop("level-up", seconds: 0.8f);
@@ -62,7 +65,7 @@ sealed class CareerFightRoute : Route
         game.HearTheEmperor().Tap("ResponseNo").Tap("OkBtn").Tap("OkBtn").Tap("OkBtn").WaitForFight();
         Stop("final-battle", seconds: 1.5f);
         game.LoseFight();
-        Stop("defeat");
+        Stop("defeat", seconds: WinnerShotSeconds);
     }
 
     void MeetTheEmperor() =>
