@@ -52,6 +52,7 @@ public sealed class WarMapSelectionPopup : WarMapMenu
         var label = button.Child<Label>("Text");
         (label.text, label.colour) = (force is Army army ? army.DisplayName : force.Object.Name, force.Faction.color);
         button.Child<Image>("Icon").sprite = iconSprites[force is Town ? 0 : 1];
+        button.Child<Image>("Emblem").sprite = force.Faction.definition.icon;
         // An empty garrison reads as its label on the map does, its dash faded on the badge.
         bool isEmptyTown = force is Town && force.GetUnitCount() == 0;
         var power = button.Child<Label>("Power");
