@@ -70,7 +70,7 @@ public sealed class MapViewTests : IDisposable
             ["The Romans passed into history", "Line 3", "Line 4", "Line 5", "Line 6"],
             log.Object.FindAll<Label>().Select(label => label.text));
         Assert.Equal(FactionManager.Instance.GetFactionColor(Romans), log.Child<Label>("Event0/Text").colour);
-        Assert.Equal("ui/icons/skull", log.Child<Image>("Event0").sprite?.Name);
+        Assert.Equal("ui/icons/skull", log.Child<Image>("Event0/Icon").sprite?.Name);
     }
 
     [Fact]

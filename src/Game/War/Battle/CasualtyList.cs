@@ -4,14 +4,22 @@ namespace Tarnwickfolk.Game;
 public static class CasualtyList
 {
     const int RecruitRows = 5;
-    const string Nobody = "-";
+
+    /// <summary>The last row, after the recruits.</summary>
+    public const int GeneralRow = RecruitRows;
+
+    /// <summary>The row of a rank, or of the generals, that lost no one.</summary>
+    public const string Nobody = "-";
+
+    /// <summary>Whether every recruit rank keeps a row of its own, in order.</summary>
+    public static bool RowsAreRanks(Faction faction) => faction.RecruitCount <= RecruitRows;
 
     /// <param name="counts">How many of each unit type fell.</param>
     public static string[] Of(Faction faction, int[] counts)
     {
         // Ranks keep their rows while they all fit; otherwise only those with losses are listed.
         var recruits = Enumerable.Range(faction.generalCount, faction.RecruitCount)
-            .Where(unit => faction.RecruitCount <= RecruitRows || Fell(unit) > 0)
+            .Where(unit => RowsAreRanks(faction) || Fell(unit) > 0)
             .Select(unit => Fell(unit) > 0 ? $"{Fell(unit)}x {NameOf(unit)}" : Nobody)
             .ToList();
         if (recruits.Count > RecruitRows)

@@ -3,6 +3,8 @@ namespace Tarnwickfolk.Game;
 // The two pages after a battle: who won and what he gained, then who fell.
 public sealed partial class WarBattleGameMode
 {
+    const float NoLossOpacity = 0.4f;
+
     static readonly Vector3 LoneButtonPlace = new(0, -900, 0), ContinuePlace = new(440, -900, 0);
 
     /// <summary>The continue button's face on the casualties page and on the summary.</summary>
@@ -50,8 +52,20 @@ public sealed partial class WarBattleGameMode
     static void FillCasualtyTexts(SceneObject standard, string heading, WarSide side)
     {
         ShowFaction(standard, heading, side);
+        bool ranked = CasualtyList.RowsAreRanks(side.faction);
         foreach (var (row, text) in CasualtyList.Of(side.faction, side.Casualties).Index())
-            LabelAt(standard, $"Casualty{row}").text = text;
+        {
+            // A rank or the generals without a loss fade back, so that the rows that count stand out.
+            float opacity = text == CasualtyList.Nobody ? NoLossOpacity : 1;
+            var label = LabelAt(standard, $"Casualty{row}");
+            (label.text, label.colour) = (text, label.colour.WithOpacity(opacity));
+            if (standard.FindChild($"Rank{row}") is { } badge)
+            {
+                badge.Shown = ranked || row == CasualtyList.GeneralRow;
+                var image = badge.Get<Image>();
+                image.colour = image.colour.WithOpacity(opacity);
+            }
+        }
     }
 
     void WireResults()

@@ -4,6 +4,7 @@ namespace Tarnwickfolk.Game;
 public sealed class WarMapSelectionPopup : WarMapMenu
 {
     const float Spacing = 120;
+    const float EmptyOpacity = 0.5f;
 
     /// <summary>For a town, then for an army.</summary>
     public required Sprite[] iconSprites;
@@ -51,8 +52,11 @@ public sealed class WarMapSelectionPopup : WarMapMenu
         var label = button.Child<Label>("Text");
         (label.text, label.colour) = (force is Army army ? army.DisplayName : force.Object.Name, force.Faction.color);
         button.Child<Image>("Icon").sprite = iconSprites[force is Town ? 0 : 1];
-        // An empty garrison reads as its label on the map does.
-        button.Child<Label>("Power").text = force is Town && force.GetUnitCount() == 0 ? "-" : $"{force.Strength}p";
+        button.Child<Image>("Emblem").sprite = force.Faction.definition.icon;
+        // An empty garrison reads as its label on the map does, its dash faded on the badge.
+        bool isEmptyTown = force is Town && force.GetUnitCount() == 0;
+        var power = button.Child<Label>("Power");
+        (power.text, power.colour) = (isEmptyTown ? "-" : $"{force.Strength}p", power.colour.WithOpacity(isEmptyTown ? EmptyOpacity : 1));
     }
 
     void SelectionPressed(int index)

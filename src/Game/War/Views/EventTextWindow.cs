@@ -76,11 +76,11 @@ public sealed class EventTextWindow : Component
 
     sealed class Line(SceneObject slot)
     {
-        readonly Image icon = slot.Get<Image>();
+        readonly Image icon = slot.Child("Icon").Get<Image>();
         readonly Label label = slot.Child("Text").Get<Label>();
 
         public void Show(Sprite? sprite, string text, Colour colour) =>
-            (icon.Object.Shown, icon.sprite, label.text, label.colour) = (true, sprite, text, colour);
+            (slot.Shown, icon.sprite, label.text, label.colour) = (true, sprite, text, colour);
 
         public void Copy(Line other) => Show(other.icon.sprite, other.label.text, other.label.colour);
     }
