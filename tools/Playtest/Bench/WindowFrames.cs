@@ -16,10 +16,11 @@ static class WindowFrames
     {
         using var window = new GameWindow();
         using var game = new WarBattleSetUp().Launch(new() { Seed = seed }).LetComputerFight();
-        for (var frame = 0; frame < WarmUpFrames; frame++)
+        for (var frame = 0; frame < WarmUpFrames && !game.Battle.BattleHasEnded; frame++)
             Pair(game, window);
 
-        return Figures.Median(Enumerable.Range(0, frames).Select(_ => Pair(game, window)));
+        var pairs = Enumerable.Range(0, frames).TakeWhile(_ => !game.Battle.BattleHasEnded);
+        return Figures.Median(pairs.Select(_ => Pair(game, window)));
     }
 
     static double Pair(Driver game, GameWindow window)
