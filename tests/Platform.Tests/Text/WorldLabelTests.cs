@@ -30,7 +30,7 @@ public sealed class WorldLabelTests
         GlyphAtlas.Reset();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var size = 0.5f; GlyphAtlas.PageCount < 3; size *= 1.25f)
+        for (var size = 0.5f; size < 20; size *= 1.25f)
         {
             label.size = size;
             list.Record();
@@ -38,5 +38,6 @@ public sealed class WorldLabelTests
 
         // Each glyph costs a few small objects; a page held on the heap would be four megabytes.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.InRange(GlyphAtlas.PageCount, 3, 8);
     }
 }
