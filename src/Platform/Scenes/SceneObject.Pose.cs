@@ -6,7 +6,9 @@ public sealed partial class SceneObject
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
     Matrix4x4 worldMatrix;
-    bool poseIsStale = true;
+    Quaternion worldRotation;
+    Vector3 worldScale;
+    bool poseIsStale = true, turnIsStale = true;
 
     /// <summary>Where the object is in its parent, measured from its anchor.</summary>
     public Vector3 LocalPosition { get => localPosition; set => ChangePose(ref localPosition, value); }
@@ -28,7 +30,12 @@ public sealed partial class SceneObject
     /// <summary>The turn that is left when mirroring is put down to <see cref="Scale"/>.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * Reflect(localRotation, Parent.Scale);
+        get
+        {
+            if (turnIsStale)
+                UpdateWorldTurn();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Reflect(Quaternion.Conjugate(Parent.Rotation) * value, Parent.Scale);
     }
 
@@ -38,7 +45,12 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales from the top of the scene down, with their signs.</summary>
     public Vector3 Scale
     {
-        get => Parent is null ? localScale : Parent.Scale * localScale;
+        get
+        {
+            if (turnIsStale)
+                UpdateWorldTurn();
+            return worldScale;
+        }
         set
         {
             var scale = value / (Parent?.Scale ?? Vector3.One);
@@ -85,6 +97,15 @@ public sealed partial class SceneObject
         poseIsStale = false;
     }
 
+    // Kept apart from the matrix, which most objects need alone. Worked out afresh each time, a bone deep in a fighter
+    // would climb to the top of the scene twice for each level that it climbs.
+    void UpdateWorldTurn()
+    {
+        worldRotation = Parent is null ? localRotation : Parent.Rotation * Reflect(localRotation, Parent.Scale);
+        worldScale = Parent is null ? localScale : Parent.Scale * localScale;
+        turnIsStale = false;
+    }
+
     void ChangePose<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
@@ -93,11 +114,12 @@ public sealed partial class SceneObject
         InvalidatePose();
     }
 
+    // What is stale is stale all the way down, so a stale object's children need no telling.
     void InvalidatePose()
     {
-        if (poseIsStale)
+        if (poseIsStale && turnIsStale)
             return;
-        poseIsStale = true;
+        (poseIsStale, turnIsStale) = (true, true);
         foreach (var child in children)
             child.InvalidatePose();
     }

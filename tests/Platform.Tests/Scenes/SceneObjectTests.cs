@@ -27,6 +27,26 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_deep_object_turns_and_mirrors_with_a_change_far_above_it_once_it_has_been_read()
+    {
+        using var test = new TestEngine("""
+            - name: Body
+              children: [{ name: Arm, turn: 30, children: [{ name: Hand, turn: 20, children: [{ name: Tip }] }] }]
+            """);
+        var (body, tip) = (Scene.Get("Body"), Scene.Get("Tip"));
+        Assert.Equal(50, tip.Angle, 0.01);
+
+        body.LocalAngle = 40;
+        Assert.Equal(90, tip.Angle, 0.01);
+
+        // Seen in the mirror, the arm and the hand turn the other way.
+        body.LocalScale = new(-2, 1, 1);
+        Assert.Equal(-10, tip.Angle, 0.01);
+        Assert.Equal(new Vector3(-2, 1, 1), tip.Scale);
+        Assert.True(tip.IsMirrored);
+    }
+
+    [Fact]
     public void The_scene_is_walked_depth_first_in_file_order_with_the_survivors_of_loads_last()
     {
         using var test = new TestEngine("""

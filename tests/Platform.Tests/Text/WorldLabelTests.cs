@@ -19,4 +19,25 @@ public sealed class WorldLabelTests
 
         Assert.Equal(2, GlyphAtlas.CellCount);
     }
+
+    [Fact]
+    public void A_growing_text_opens_pages_of_glyphs_without_leaving_them_on_the_managed_heap()
+    {
+        using var game = new TestEngine(Map);
+        var label = Scene.Get("Seen").Get<Label>();
+        label.text = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        var list = new DrawList();
+        GlyphAtlas.Reset();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var size = 0.5f; size < 20; size *= 1.25f)
+        {
+            label.size = size;
+            list.Record();
+        }
+
+        // Each glyph costs a few small objects; a page held on the heap would be four megabytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.InRange(GlyphAtlas.PageCount, 3, 8);
+    }
 }

@@ -9,6 +9,8 @@ sealed class FrameCost(DrawList picture)
     readonly Stopwatch watch = new();
     long bytes;
 
+    public DrawList Picture => picture;
+
     public int Frames { get; private set; }
 
     public int MostDrawCalls { get; private set; }

@@ -11,6 +11,7 @@ sealed class BenchCommand : PlaytestCommand
     // Long enough for the first blows, ragdolls and javelins, and for every pool and cache to have been filled once.
     const int WarmUpFrames = 600;
     const int MeasuredFrames = 1800;
+    const int MostDuels = 8;
 
     const int SceneChanges = 200;
     const int EarlySceneChanges = 20;
@@ -74,11 +75,19 @@ sealed class BenchCommand : PlaytestCommand
         return Measure(game, measured, () => !game.Battle.BattleHasEnded);
     }
 
+    /// <summary>Two computers with javelins, fight after fight with the next seed, until enough frames have been
+    /// measured. A fight can end within the warm-up, so each one has the most health that the menu offers.</summary>
     static FrameCost MeasureDuel(int seed, int measured)
     {
-        var setUp = new QuickFightSetUp { P1IsHuman = false, Javelins = CharacterStats.MaxThrowables };
-        using var game = setUp.Launch(new() { Seed = seed }).WaitForFight();
-        return Measure(game, measured, () => !game.Battle.BattleHasEnded);
+        var setUp = new QuickFightSetUp { P1IsHuman = false, Javelins = CharacterStats.MaxThrowables, Health = GameMaster.QfMaxHealth };
+        var picture = new DrawList();
+        var cost = new FrameCost(picture);
+        for (var duel = 0; duel < MostDuels && cost.Frames < measured; duel++)
+        {
+            using var game = setUp.Launch(new() { Seed = seed + duel }).WaitForFight();
+            Measure(game, measured - cost.Frames, () => !game.Battle.BattleHasEnded, cost);
+        }
+        return cost;
     }
 
     /// <summary>The map with its clock running and the computer leading every army.</summary>
@@ -89,10 +98,10 @@ sealed class BenchCommand : PlaytestCommand
     }
 
     // The warm-up draws into the same list as the measured frames, as a window's frames share one.
-    static FrameCost Measure(Driver game, int measured, Func<bool> going)
+    static FrameCost Measure(Driver game, int measured, Func<bool> going, FrameCost? cost = null)
     {
-        var picture = new DrawList();
-        new FrameCost(picture).Measure(game, WarmUpFrames, going);
-        return new FrameCost(picture).Measure(game, measured, going);
+        cost ??= new FrameCost(new DrawList());
+        new FrameCost(cost.Picture).Measure(game, WarmUpFrames, going);
+        return cost.Measure(game, measured, going);
     }
 }

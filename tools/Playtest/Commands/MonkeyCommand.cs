@@ -3,6 +3,9 @@ using System.CommandLine;
 namespace Tarnwickfolk.Playtest;
 
 /// <summary>Lets a monkey loose on a new install, and reports where it got to and what it broke.</summary>
+/// <remarks>A seed plays the same game until the monkey goes online. The relay and the game's socket keep real time on
+/// threads of their own, while the monkey's frames pass as fast as the machine allows, so the frame in which an answer
+/// lands, and with it everything after, depends on the machine's load.</remarks>
 sealed class MonkeyCommand : PlaytestCommand
 {
     readonly Option<double> minutes;

@@ -22,6 +22,8 @@ static class GlyphAtlas
     /// <summary>How many glyphs have been rasterised since the pages were last cleared.</summary>
     public static int CellCount => Cells.Count;
 
+    public static int PageCount => Pages.Count;
+
     /// <summary>The size to rasterise at for an em that covers so many pixels of the screen.</summary>
     public static int SizeFor(float pixels)
     {
