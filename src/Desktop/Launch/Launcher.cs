@@ -55,15 +55,22 @@ public static class Launcher
     {
         using var engine = new Engine(options);
 
-        // The files are parsed, the fonts opened and the icon painted while the window opens; painting the icon also spares the first
-        // frame the rasteriser's slow start.
+        // The files are parsed, the fonts opened, the rasteriser started and the icon painted while the window opens. The
+        // icon is given once the first frame is on screen, which need not wait for it.
         _ = Content.Files.ParseAhead();
         _ = Fonts.OpenAhead();
+        _ = Atlas.WarmUpAhead();
         var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
         GameStart.Run(engine);
-        window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
-        new GameLoop(engine, window) { FirstFrameShown = firstFrameShown }.Run();
+        new GameLoop(engine, window)
+        {
+            FirstFrameShown = () =>
+            {
+                firstFrameShown?.Invoke();
+                window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
+            },
+        }.Run();
     }
 }
