@@ -53,13 +53,12 @@ public static class Launcher
 
     static void Run(EngineOptions options, Action? firstFrameShown)
     {
-        using var engine = new Engine(options);
-
-        // The files are parsed, the fonts opened, the rasteriser started and the icon painted while the window opens. The
-        // icon is given once the first frame is on screen, which need not wait for it.
-        _ = Content.Files.ParseAhead();
-        _ = Fonts.OpenAhead();
+        // The rasteriser is started, the files parsed, the fonts opened and the icon painted while the engine is made and
+        // the window opens. The icon is given once the first frame is on screen, which need not wait for it.
         _ = Atlas.WarmUpAhead();
+        _ = options.Content.ParseAhead();
+        using var engine = new Engine(options);
+        _ = Fonts.OpenAhead();
         var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
