@@ -25,6 +25,17 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_game_can_go_to_the_background_and_be_closed_while_the_splash_still_builds_the_hub()
+    {
+        using var game = Driver.Launch().Minimise(TimeSpan.FromMinutes(10));
+        Assert.Null(GameMaster.Existing);
+
+        game.WaitForScene("Intro").Relaunch().Relaunch().WaitForScene("Intro");
+
+        Assert.Equal(3, SaveSystem.Settings.startUps);
+    }
+
+    [Fact]
     public void The_intro_ignores_a_press_held_from_the_splash_and_waits_for_a_new_one_to_lift()
     {
         using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn });
