@@ -22,21 +22,32 @@ public sealed class GameLoop(Engine engine, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var sound = new SoundDevice();
-        for (var frame = 0; !isSignalled && !window.IsClosed && !engine.WantsToQuit; frame++)
+        SoundDevice? sound = null;
+        try
         {
-            window.PumpEvents(engine);
-            sound.IsPaused = engine.IsInBackground;
-            if (engine.IsInBackground)
-                NapInBackground();
-            else
-                RunFrame();
+            for (var frame = 0; !isSignalled && !window.IsClosed && !engine.WantsToQuit; frame++)
+            {
+                window.PumpEvents(engine);
+                sound?.IsPaused = engine.IsInBackground;
+                if (engine.IsInBackground)
+                    NapInBackground();
+                else
+                    RunFrame();
 
-            if (frame == 0)
-                GameWindow.FindDevices(engine.Input);
+                // The splash is silent, and the pads have no use before it is on screen.
+                if (frame == 0)
+                {
+                    GameWindow.FindDevices(engine.Input);
+                    sound = new SoundDevice();
+                }
+            }
+
+            engine.Quit();
         }
-
-        engine.Quit();
+        finally
+        {
+            sound?.Dispose();
+        }
     }
 
     void RunFrame()

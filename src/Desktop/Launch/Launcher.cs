@@ -53,17 +53,25 @@ public static class Launcher
 
     static void Run(EngineOptions options, Action? firstFrameShown)
     {
+        // The rasteriser is started, the files parsed, the fonts opened and the icon painted while the engine is made and
+        // the window opens; all but the parsing on threads of their own, so that none queues behind the parsing's many
+        // jobs. The icon is given once the first frame is on screen, which need not wait for it.
+        _ = Atlas.WarmUpAhead();
+        _ = options.Content.ParseAhead();
         using var engine = new Engine(options);
-
-        // The files are parsed, the fonts opened and the icon painted while the window opens; painting the icon also spares
-        // the first frame the rasteriser's slow start.
-        _ = Content.Files.ParseAhead();
         _ = Fonts.OpenAhead();
-        var icon = Task.Run(() => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide));
+        var icon = Task.Factory.StartNew(
+            () => Content.Load<Sprite>(Icon).Rasterise(IconSide, IconSide), TaskCreationOptions.LongRunning);
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Graphics}");
         GameStart.Run(engine);
-        window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
-        new GameLoop(engine, window) { FirstFrameShown = firstFrameShown }.Run();
+        new GameLoop(engine, window)
+        {
+            FirstFrameShown = () =>
+            {
+                firstFrameShown?.Invoke();
+                window.SetIcon(icon.GetAwaiter().GetResult(), IconSide);
+            },
+        }.Run();
     }
 }

@@ -35,7 +35,7 @@ public static class Fonts
     public static Task OpenAhead()
     {
         var files = Content.Files;
-        return Task.Run(() =>
+        return Task.Factory.StartNew(() =>
         {
             try
             {
@@ -45,7 +45,7 @@ public static class Fonts
             catch (ContentException)
             {
             }
-        });
+        }, TaskCreationOptions.LongRunning);
     }
 
     static Library Load()

@@ -17,9 +17,9 @@ public sealed partial class GameMaster
     /// <summary>The scale of a battle's buttons, which are larger on a small screen.</summary>
     public float ControlScale => ScreenSize switch { ScreenSize.Small => 1.1f, ScreenSize.Big => 0.9f, _ => 1 };
 
-    public bool SoundOn => option[OptionSlot.Sound] > 0;
+    public bool SoundOn => IsSoundOn(option);
 
-    public bool MusicOn => option[OptionSlot.Music] > 0;
+    public bool MusicOn => IsMusicOn(option);
 
     /// <summary>Swipe joysticks rather than on-screen buttons.</summary>
     public bool SwipeControls => option[OptionSlot.SwipeControls] > 0;
@@ -27,9 +27,16 @@ public sealed partial class GameMaster
     public int MaxRagdolls => option[OptionSlot.MaxRagdolls] switch { <= 0 => 2, 1 => 3, 2 => 4, 3 => 5, _ => 1 };
 
     /// <summary>The share of the screen's resolution that is rendered.</summary>
-    public float ResolutionScale => option[OptionSlot.Resolution] switch { 0 => 0.5f, 1 => 1, _ => 0.75f };
+    public float ResolutionScale => ResolutionScaleOf(option);
 
-    public int FrameRate => option[OptionSlot.FrameRate] switch { 0 => 30, 1 => 60, _ => 45 };
+    public int FrameRate => FrameRateOf(option);
+
+    /// <summary>The options of this launch: the hub's once it exists, and before that the saved ones that it will load.</summary>
+    public static Slots<OptionSlot> LaunchOptions => Existing?.option ?? ReadOptions(SaveSystem.Settings.options, new());
+
+    public static bool IsSoundOn(Slots<OptionSlot> options) => options[OptionSlot.Sound] > 0;
+
+    public static bool IsMusicOn(Slots<OptionSlot> options) => options[OptionSlot.Music] > 0;
 
     public static void SetResolution(float multiplier) => Screen.RenderScale = multiplier;
 
@@ -40,11 +47,10 @@ public sealed partial class GameMaster
 
     public static float GetDistToScreenYEdge() => uiCamSize;
 
-    public void ApplyScreenOptions()
-    {
-        SetResolution(ResolutionScale);
-        SetFPS(FrameRate);
-    }
+    public void ApplyScreenOptions() => ApplyScreenOptions(option);
+
+    /// <summary>Sizes the picture and paces the frames as saved, so that even the splash is drawn as the options say.</summary>
+    public static void ApplySavedScreenOptions() => ApplyScreenOptions(LaunchOptions);
 
     public void SaveOptions()
     {
@@ -52,10 +58,24 @@ public sealed partial class GameMaster
         SaveSystem.SaveSettings();
     }
 
-    void LoadOptions(int[] saved)
+    static float ResolutionScaleOf(Slots<OptionSlot> options) =>
+        options[OptionSlot.Resolution] switch { 0 => 0.5f, 1 => 1, _ => 0.75f };
+
+    static int FrameRateOf(Slots<OptionSlot> options) => options[OptionSlot.FrameRate] switch { 0 => 30, 1 => 60, _ => 45 };
+
+    static void ApplyScreenOptions(Slots<OptionSlot> options)
     {
-        option.Fill(DefaultOption);
-        option.Load(saved);
-        option[OptionSlot.Gore] = (int)GoreLevel;
+        SetResolution(ResolutionScaleOf(options));
+        SetFPS(FrameRateOf(options));
     }
+
+    static Slots<OptionSlot> ReadOptions(int[] saved, Slots<OptionSlot> options)
+    {
+        options.Fill(DefaultOption);
+        options.Load(saved);
+        options[OptionSlot.Gore] = Math.Clamp(options[OptionSlot.Gore], 0, (int)GoreLevel.Wounds);
+        return options;
+    }
+
+    void LoadOptions(int[] saved) => ReadOptions(saved, option);
 }

@@ -9,12 +9,13 @@ public static class SaveJson
 {
     public const int Version = 1;
 
+    // The contract is made when the game is built, which spares every launch the reflection's slow first read.
     static readonly JsonSerializerOptions CompactStyle = new()
     {
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         NewLine = "\n",
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNullsOut } },
+        TypeInfoResolver = SaveJsonContract.Default.WithAddedModifier(KeepNullsOut),
     };
 
     static readonly JsonSerializerOptions IndentedStyle = new(CompactStyle) { WriteIndented = true };

@@ -13,8 +13,6 @@ public static partial class SaveSystem
 
         try
         {
-            if (!Storage.Exists(SettingsKey))
-                LegacySaveMigration.MigrateSettings(settings);
             if (!Storage.Exists(ProgressKey) && LegacySaveMigration.HasLegacyProgress())
                 ConvertProgress(table);
             if (!HasWarSave && LegacySaveMigration.HasLegacyWar())
@@ -25,6 +23,18 @@ public static partial class SaveSystem
         {
             Log.Error($"Save: converting the old {Preferences.Name} saves failed: {failure}");
             return false;
+        }
+    }
+
+    static void ConvertSettings()
+    {
+        try
+        {
+            LegacySaveMigration.MigrateSettings(settings);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Save: converting the old {Preferences.Name} settings failed: {failure}");
         }
     }
 

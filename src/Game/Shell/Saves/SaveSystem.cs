@@ -69,11 +69,15 @@ public static partial class SaveSystem
             storage = customStorage ?? SaveStorageFactory.Create();
             settings = Load<SettingsSave>(SettingsKey) ?? new();
             progress = Load<ProgressSave>(ProgressKey) ?? new();
+
+            // The old settings need no catalogue, and are taken before the launch is counted and written.
+            if (!settings.legacyMigrationDone && !Storage.Exists(SettingsKey))
+                ConvertSettings();
         }
-        else if (database is not null || contentDatabase is null)
-        {
+
+        // The rest of an old install needs the catalogue, which may come with a later call.
+        if (database is not null || contentDatabase is null)
             return;
-        }
 
         database = contentDatabase;
         if (!settings.legacyMigrationDone && RunLegacyMigration())

@@ -45,11 +45,13 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     protected override void OnBecomeInstance() =>
         audioSource = [.. Enumerable.Range(0, PoolSize).Select(slot => Child<SoundSource>($"AudioSource{slot}"))];
 
+    // Before the splash, so that a screen over it can sound; the hub comes a few frames later.
     protected override void OnFirstFrame()
     {
-        if (!GameMaster.Instance.SoundOn)
+        var options = GameMaster.LaunchOptions;
+        if (!GameMaster.IsSoundOn(options))
             ToggleSound(false);
-        if (!GameMaster.Instance.MusicOn)
+        if (!GameMaster.IsMusicOn(options))
             ToggleMusic(false);
     }
 

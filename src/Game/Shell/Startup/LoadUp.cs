@@ -32,13 +32,28 @@ public sealed class LoadUp : Component
 #if DEBUG
         Log.Info($"[LoadUp] Localization ready (Succeeded, locale {Localiser.Selected.Code})");
 #endif
-        // The intro is built behind the splash, once its first frame is on screen.
+        // What the splash does not show is built behind it once its first frame is on screen.
         yield return Wait.Frame;
-        var intro = Scene.LoadHeld(IntroScene);
-        yield return Wait.Seconds(Rng.Range(ShortestWait, LongestWait));
+        var wait = Rng.Range(ShortestWait, LongestWait);
+        HeldScene? intro = null;
+        Run(BuildBehind(held => intro = held));
+        yield return Wait.Seconds(wait);
         yield return Wait.For(Fade(loading, 1, 0));
         yield return Wait.For(Present(splashScreen, MakerSeconds));
         yield return Wait.For(Present(splashScreenQX, EmblemSeconds));
-        intro.Release();
+        yield return Wait.Until(() => intro is not null);
+        intro!.Release();
+    }
+
+    // A piece a frame, so that no frame of the splash takes long: the singletons left for now, then the intro.
+    static IEnumerator<Wait> BuildBehind(Action<HeldScene> built)
+    {
+        while (!GameStart.IsComplete)
+        {
+            GameStart.CreateNextSingleton();
+            yield return Wait.Frame;
+        }
+
+        built(Scene.LoadHeld(IntroScene));
     }
 }

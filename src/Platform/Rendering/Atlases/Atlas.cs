@@ -45,6 +45,9 @@ public sealed partial class Atlas : IDisposable
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
+    /// <summary>Starts the rasteriser on another thread, as its first picture is slow to paint.</summary>
+    public static Task WarmUpAhead() => Task.Factory.StartNew(SpritePainter.WarmUp, TaskCreationOptions.LongRunning);
+
     /// <summary>Steps, so that dragging a window's edge does not paint everything again and again.</summary>
     internal static float SharpnessFor(float screenHeight) => screenHeight switch
     {

@@ -14,6 +14,10 @@ static class SpritePainter
 {
     const string Black = "#000000", Red = "#FF0000", Green = "#00FF00", Blue = "#0000FF";
 
+    const string WarmUpPicture =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='1' height='1'><defs><linearGradient id='g'><stop offset='0' "
+        + "stop-color='#FFF'/></linearGradient></defs><path d='M0 0h1v1z' fill='url(#g)' stroke='#000'/></svg>";
+
     public static TexturePatch Paint(Sprite sprite, SheetMarkup markup, AtlasCell cell)
     {
         var svg = markup.Cut(sprite, cell.Picture.Width, cell.Picture.Height);
@@ -26,6 +30,17 @@ static class SpritePainter
         using var darkest = Rasterise(sprite, Repaint(svg, Black, Black, Black, Red), cell.Picture);
         KeepDifferences(weights.GetPixelSpan(), darkest.GetPixelSpan(), picture.GetPixelSpan());
         return cell.Patch(Texels(picture), Texels(weights));
+    }
+
+    /// <summary>Paints a tiny picture, which takes the rasteriser's slow first start.</summary>
+    public static void WarmUp()
+    {
+        using var document = new SKSvg();
+        document.FromSvg(WarmUpPicture);
+        using var bitmap = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        if (document.Picture is { } picture)
+            canvas.DrawPicture(picture);
     }
 
     /// <summary>A sprite by itself as RGBA bytes that are not premultiplied, top row first.</summary>

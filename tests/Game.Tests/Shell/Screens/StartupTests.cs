@@ -13,6 +13,29 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void An_old_install_draws_the_splash_as_its_options_say_and_counts_on_from_its_launches()
+    {
+        using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn });
+
+        // The hub is made behind the splash's first frame, which already follows the saved resolution.
+        Assert.Null(GameMaster.Existing);
+        Assert.Equal(0.75f, Screen.RenderScale);
+        game.WaitForScene("Intro");
+        Assert.Equal((13, 730, false), (SaveSystem.Settings.startUps, GameMaster.Instance.gold, GameMaster.Instance.MusicOn));
+    }
+
+    [Fact]
+    public void The_game_can_go_to_the_background_and_be_closed_while_the_splash_still_builds_the_hub()
+    {
+        using var game = Driver.Launch().Minimise(TimeSpan.FromMinutes(10));
+        Assert.Null(GameMaster.Existing);
+
+        game.WaitForScene("Intro").Relaunch().Relaunch().WaitForScene("Intro");
+
+        Assert.Equal(3, SaveSystem.Settings.startUps);
+    }
+
+    [Fact]
     public void The_intro_ignores_a_press_held_from_the_splash_and_waits_for_a_new_one_to_lift()
     {
         using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn });
