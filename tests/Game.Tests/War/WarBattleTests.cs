@@ -117,10 +117,11 @@ public sealed class WarBattleTests
     }
 
     [Theory]
-    [InlineData(new[] { 1, 1, 2, 0, 3, 4, 5, 6 }, "1x U1|2x U2|3x U4|4x U5|and 2 more kinds|U0")]
-    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 6 }, "6x U7|-|-|-|-|-")]
-    [InlineData(new[] { 0, 0, 3, 0 }, "-|3x U2|-|-|-|-")]
-    public void The_casualty_list_fits_any_number_of_ranks(int[] generalThenRecruits, string rows)
+    [InlineData(new[] { 1, 1, 2, 0, 3, 4, 5, 6 }, "1x U1|2x U2|3x U4|4x U5|and 2 more kinds|U0", ".....B")]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 6 }, "6x U7|-|-|-|-|-", ".....B")]
+    [InlineData(new[] { 0, 0, 3, 0 }, "-|3x U2|-|-|-|-", "BBB..B")]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 2 }, "-|-|-|-|2x U5|-", "BBBBBB")]
+    public void The_casualty_list_fits_any_number_of_ranks(int[] generalThenRecruits, string rows, string badges)
     {
         using var game = Driver.InScene("Empty");
         var faction = RoundFaction.Of(new int[generalThenRecruits.Length - 1]);
@@ -128,6 +129,8 @@ public sealed class WarBattleTests
             unit.displayName = $"U{index}";
 
         Assert.Equal(rows, string.Join('|', CasualtyList.Of(faction, generalThenRecruits)));
+        var worn = Enumerable.Range(0, CasualtyList.GeneralRow + 1).Select(row => CasualtyList.WearsBadge(faction, row));
+        Assert.Equal(badges, string.Concat(worn.Select(wears => wears ? 'B' : '.')));
     }
 
     [Fact]

@@ -12,7 +12,12 @@ public static class CasualtyList
     public const string Nobody = "-";
 
     /// <summary>Whether every recruit rank keeps a row of its own, in order.</summary>
-    public static bool RowsAreRanks(Faction faction) => faction.RecruitCount <= RecruitRows;
+    static bool RowsAreRanks(Faction faction) => faction.RecruitCount <= RecruitRows;
+
+    /// <summary>Whether a row stands for one rank, or for the generals, and so wears its badge.</summary>
+    /// <remarks>The rows below the last rank of a small faction stand for nobody.</remarks>
+    public static bool WearsBadge(Faction faction, int row) =>
+        row == GeneralRow || (RowsAreRanks(faction) && row < faction.RecruitCount);
 
     /// <param name="counts">How many of each unit type fell.</param>
     public static string[] Of(Faction faction, int[] counts)

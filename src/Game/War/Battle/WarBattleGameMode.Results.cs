@@ -52,7 +52,6 @@ public sealed partial class WarBattleGameMode
     static void FillCasualtyTexts(SceneObject standard, string heading, WarSide side)
     {
         ShowFaction(standard, heading, side);
-        bool ranked = CasualtyList.RowsAreRanks(side.faction);
         foreach (var (row, text) in CasualtyList.Of(side.faction, side.Casualties).Index())
         {
             // A rank or the generals without a loss fade back, so that the rows that count stand out.
@@ -61,7 +60,7 @@ public sealed partial class WarBattleGameMode
             (label.text, label.colour) = (text, label.colour.WithOpacity(opacity));
             if (standard.FindChild($"Rank{row}") is { } badge)
             {
-                badge.Shown = ranked || row == CasualtyList.GeneralRow;
+                badge.Shown = CasualtyList.WearsBadge(side.faction, row);
                 var image = badge.Get<Image>();
                 image.colour = image.colour.WithOpacity(opacity);
             }
