@@ -111,6 +111,11 @@ public sealed class CareerHubTests : IDisposable
         Assert.Equal((4, ItemManager.Instance.Hairstyles[^1]), (Gladiator.head, Gladiator.helmet));
         Assert.Equal(("color.orange", 0, "race.roman"), (Gladiator.itemColor?.id, Gladiator.torso, Gladiator.race?.id));
         Assert.Equal("Face 5", game.TextOf("CustHeadText"));
+
+        // An open row keeps the cream lettering the page paints it in; a sealed one fades.
+        var lettering = (string row) => Scene.Find(row)!.FindAll<Label>().First().colour;
+        Assert.Equal(Colour.FromBytes(0xFF, 0xF9, 0xE8), lettering("CustHairText"));
+        Assert.NotEqual(lettering("CustHairText"), lettering("CustTorsoText"));
     }
 
     [Theory]

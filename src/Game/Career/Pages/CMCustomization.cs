@@ -23,6 +23,9 @@ public sealed partial class CMCustomization : CareerPage
 
     Button nameBtn = null!, confirmBtn = null!;
 
+    /// <summary>Each row's label colour as the scene gives it, which an unlocked row goes back to.</summary>
+    readonly Dictionary<string, Colour> sceneColours = [];
+
     public static int HairIndex(ApparelDefinition? headItem) => ItemManager.Instance.Hairstyles.PositionOf(headItem);
 
     public static string ColorName(ItemColor? color) => (color ?? ItemColors.Default)?.DisplayName ?? "";
@@ -76,7 +79,9 @@ public sealed partial class CMCustomization : CareerPage
     void SetRowLocked(Row row, bool locked)
     {
         var control = ControlOf(row);
-        control.label!.colour = locked ? SealedText : Colour.White;
+        var label = control.label!;
+        var sceneColour = sceneColours.TryGetValue(row.Name, out var kept) ? kept : sceneColours[row.Name] = label.colour;
+        label.colour = locked ? SealedText : sceneColour;
         control.Child("Veil").Shown = control.Child("Lock").Shown = locked;
         custMenu.Child(row.Name + "L").Get<Button>().Light(!locked);
         custMenu.Child(row.Name + "R").Get<Button>().Light(!locked);
