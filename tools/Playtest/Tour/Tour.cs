@@ -7,6 +7,9 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Launches games for the routes and takes their pictures in the real window.</summary>
 sealed class Tour(string folder, int seed, string languageTag, Figures figures) : IDisposable
 {
+    /// <summary>The usual sizes, then one too wide and one too tall for the picture, which lies between bars.</summary>
+    public static readonly Size[] WindowShapes = [new(1280, 720), new(1920, 1080), new(1800, 640), new(900, 1000)];
+
     readonly GameWindow window = new();
     Route? route;
     Driver? game;
@@ -52,6 +55,18 @@ sealed class Tour(string folder, int seed, string languageTag, Figures figures) 
 
     /// <summary>Saves the whole window as it shows the game, with the bars beside a picture that is not of its shape.</summary>
     public void StopWindow(string name) => Save(name, window.SaveWindowPng);
+
+    /// <summary>Saves the window at each of its shapes, and leaves it at the first.</summary>
+    public void StopAtEveryShape(string name)
+    {
+        foreach (var size in WindowShapes)
+        {
+            Resize(size);
+            StopWindow($"{name}-{size.Width}x{size.Height}");
+        }
+
+        Resize(WindowShapes[0]);
+    }
 
     /// <summary>Gives the real window another size, and the game a frame to see it.</summary>
     public void Resize(Size size)

@@ -1,13 +1,8 @@
-using System.Drawing;
-
 namespace Tarnwickfolk.Playtest;
 
 /// <summary>The fixture that shows a little of everything the engine does, in windows of four shapes.</summary>
 sealed class EngineRoute : Route
 {
-    // The usual sizes, then one too wide and one too tall for the picture, which lies between bars.
-    static readonly Size[] Windows = [new(1280, 720), new(1920, 1080), new(1800, 640), new(900, 1000)];
-
     public override void Walk(Tour tour)
     {
         tour.Open("Engine").WaitUntil(() => Scene.Get("Ragdoll/Torso").Get<PhysicsBody>().IsAsleep);
@@ -17,7 +12,7 @@ sealed class EngineRoute : Route
         var clicks = 0;
         button.Clicked += () => clicks++;
         var slowest = 0;
-        foreach (var size in Windows)
+        foreach (var size in Tour.WindowShapes)
         {
             tour.Resize(size);
             tour.StopWindow($"fixture-{size.Width}x{size.Height}");
@@ -25,8 +20,8 @@ sealed class EngineRoute : Route
             slowest = Math.Max(slowest, tour.ClickOnDesktop(button, () => clicks > before));
         }
 
-        tour.Resize(Windows[0]);
-        tour.Figures.Add("engine: desktop clicks answered", clicks, atLeast: Windows.Length, atMost: Windows.Length);
+        tour.Resize(Tour.WindowShapes[0]);
+        tour.Figures.Add("engine: desktop clicks answered", clicks, atLeast: Tour.WindowShapes.Length, atMost: Tour.WindowShapes.Length);
         tour.Figures.Add("engine: frames to answer a desktop click", slowest, atMost: 2);
         var allocated = tour.AllocatedByWindowFrames(settling: 60, measured: 120);
         tour.Figures.Add("engine: bytes allocated by 120 steady frames in the window", allocated, atMost: 0);

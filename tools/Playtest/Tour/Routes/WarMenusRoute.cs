@@ -18,6 +18,8 @@ sealed class WarMenusRoute : Route
         Stop("intro");
         game.Tap("WarIntroMenu/ConfirmBtn");
         Stop("map");
+        // The bar's buttons keep to the picture's corner, whatever the window's shape.
+        tour.StopAtEveryShape("map");
         var (home, legion) = (game.Town("town.roma"), game.ControlledArmy);
         game.TapOnMap(game.Town("town.massilia")).Hold(Key.Left).Wait(0.5f).Release(Key.Left);
         game.Campaign.warMapUIManager.ShowPopup(Loc.Get("War/PopupClash"), home.Position, home.Faction.color, 1);
