@@ -34,7 +34,7 @@ public static partial class SaveSystem
         }
         catch (Exception failure)
         {
-            Log.Error($"Save: converting the old {Preferences.Name} settings failed: {failure}");
+            Log.Error($"Save: converting the old {Preferences.Name} saves failed: {failure}");
         }
     }
 

@@ -27,12 +27,17 @@ public sealed class StartupTests
     [Fact]
     public void The_game_can_go_to_the_background_and_be_closed_while_the_splash_still_builds_the_hub()
     {
-        using var game = Driver.Launch().Minimise(TimeSpan.FromMinutes(10));
+        using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn }).Minimise(TimeSpan.FromMinutes(10));
         Assert.Null(GameMaster.Existing);
 
-        game.WaitForScene("Intro").Relaunch().Relaunch().WaitForScene("Intro");
+        // An old install closed, then killed, before its hub was made: its settings were taken at the first launch and
+        // the rest is converted at the launch that gets as far as the hub.
+        game.Relaunch();
+        Assert.Null(GameMaster.Existing);
+        game.Relaunch(killed: true).WaitForScene("Intro");
 
-        Assert.Equal(3, SaveSystem.Settings.startUps);
+        var settings = SaveSystem.Settings;
+        Assert.Equal((15, 730, true), (settings.startUps, GameMaster.Instance.gold, settings.legacyMigrationDone));
     }
 
     [Fact]
