@@ -76,12 +76,14 @@ sealed class QuickFightsCommand : PlaytestCommand
 
         public void ReachTheBattle()
         {
+            // The splash builds the hub behind its first frame, and the intro comes once it stands.
+            game.WaitForScene("Intro");
             GameMaster.Instance.TutorialDone = true;
             GameMaster.Instance.option[OptionSlot.SwipeControls] = way == Way.MouseButtons ? 0 : 1;
             if (way == Way.Pad)
                 hands.PlugPad();
 
-            game.WaitForScene("Intro").Wait(2);
+            game.Wait(2);
             Continue();
             game.WaitForScene("MainMenus").Wait(1);
             Choose("QuickFightBtn");
