@@ -77,11 +77,8 @@ public sealed partial class Trainer : Component
         stateTimer = Rng.Range(LeastFirstWait, MostFirstWait);
     }
 
-    void OnBattleEnd(Side winner)
-    {
-        alive = false;
-        Animate(winner == team ? "Triumph" : "Despair");
-    }
+    // He stops wherever he is in his cycle; what he already threw stays where it lies.
+    void OnBattleEnd(Side winner) => alive = false;
 
     // The run goes on for as long as the player wins.
     void OnArcadeBattleEnd(Side winner)
