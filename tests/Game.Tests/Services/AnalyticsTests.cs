@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tarnwickfolk.Game.Tests;
 
 public class AnalyticsTests
@@ -70,6 +72,22 @@ public class AnalyticsTests
         game.Wait(2).Minimise(TimeSpan.FromSeconds(secondsAway)).Wait(3).Relaunch("Empty");
 
         Assert.Equal(visits, Visits(game));
+    }
+
+    [Fact]
+    public void A_second_notice_of_going_away_neither_restarts_the_time_away_nor_counts_it_as_play()
+    {
+        using var game = new QuickFightSetUp().Launch(Consenting);
+        game.Wait(2).Engine.SetBackground(true);
+        game.StayAway(TimeSpan.FromSeconds(200));
+
+        // The engine tells each component once; a platform may tell twice, as on being hidden and then losing focus.
+        var onBackground = typeof(ModeSessionTracker).GetMethod("OnBackground", BindingFlags.NonPublic | BindingFlags.Instance);
+        onBackground!.Invoke(Scene.Get<ModeSessionTracker>(), null);
+        game.StayAway(TimeSpan.FromSeconds(150)).Engine.SetBackground(false);
+        game.Step().Wait(3).Relaunch("Empty");
+
+        Assert.Equal(["background 2", "quit 3"], Visits(game));
     }
 
     [Fact]

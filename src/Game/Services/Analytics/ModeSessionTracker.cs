@@ -57,8 +57,12 @@ public sealed class ModeSessionTracker : Singleton<ModeSessionTracker>
         Engine.Quitting -= OnQuitting;
     }
 
+    // A second notice would restart the time away and count it as play.
     protected override void OnBackground()
     {
+        if (paused)
+            return;
+
         (paused, pausedAtUtc) = (true, Clock.UtcNow);
         if (mode is null)
             return;
