@@ -146,13 +146,15 @@ public sealed class JavelinTests
         javelins.RespawnPlayerThrowables(Side.Two, 5);
         p2.PrepareThrow(autoThrow: false);
         bout.Game.Wait(1);
-        Assert.Equal((2, true, 0, false), (javelins.JavsOf(p2), javelins.CanThrow(p2), javelins.JavsOf(null), javelins.CanThrow(p1)));
+        Assert.Equal(
+            (2, true, 0, false), (javelins.JavsOf(p2), javelins.CanThrow(p2), javelins.JavsOf(null), javelins.CanThrow(p1)));
 
         javelins.DropJavelinInHand(Side.Two);
         Assert.Equal((1, 2), (javelins.Javelins.Count(jav => jav.State == JavelinState.Loose), p2.javs));
 
         javelins.DropJavelinsInInventory(Side.Two);
-        Assert.Equal((3, 0, false), (javelins.Javelins.Count(jav => jav.State == JavelinState.Loose), p2.javs, javelins.CanThrow(p2)));
+        var loose = javelins.Javelins.Count(jav => jav.State == JavelinState.Loose);
+        Assert.Equal((3, 0, false), (loose, p2.javs, javelins.CanThrow(p2)));
     }
 
     static Throwable Land(Sparring bout)

@@ -14,7 +14,7 @@ public readonly record struct WarLogEntry(int Doer, WarEventType Type, int Targe
     /// <summary>A place in the log that no line takes yet.</summary>
     public bool IsFree => Doer < 0;
 
-    /// <summary>The log's exchange form: <paramref name="places"/> lines of four numbers, the oldest first, free ones -1.</summary>
+    /// <summary>The log's exchange form: so many places of four numbers each, the oldest first, the free ones -1.</summary>
     public static int[] ToInts(IReadOnlyList<WarLogEntry> lines, int places)
     {
         var values = new int[places * Width];
