@@ -46,6 +46,12 @@ public sealed partial class Trainer : Component
             team, OnOffer(ConsumableType.Stone), OnOffer(ConsumableType.Wine), OnOffer(ConsumableType.Shield));
     }
 
+    public void SetHealAmount(int amount) => healAmount = amount;
+
+    public void SetTrainerShield(ShieldDefinition? given) => shield = given;
+
+    public int GetWines() => wines;
+
     public void RestoreStartInventory() => SetTrainerType(trainerType, startStock.Stones, startStock.Wines, startStock.Shields);
 
     /// <summary>Shows or hides him. In a career or a Quick Fight he goes to his place in the arena.</summary>
