@@ -25,11 +25,11 @@ public sealed partial class Throwable
     Predicate<Shape>? woundsSomeone;
 
     /// <summary>
-    /// Whom a touch on the swept layer wounds: in a team battle the living fighter that owns the shape,
-    /// and in a duel the lead that the javelin flies at, whatever of his it touched.
+    /// Whom a touch on the swept layer wounds: in a team battle the fighter that owns the shape, or no one once he
+    /// has fallen; in a duel, or for a shape that no fighter owns, the lead of the side that the javelin flies at.
     /// </summary>
-    public CharacterMaster? Victim(Shape shape) => BattleTeams.TeamBattle
-        ? BattleTeams.FighterOf(shape) is { IsAlive: true } fighter ? fighter : null
+    public CharacterMaster? Victim(Shape shape) => BattleTeams.TeamBattle && BattleTeams.FighterOf(shape) is { } owner
+        ? owner.IsAlive ? owner : null
         : throwableManager.DefaultVictim(dir);
 
     public void Throw(float forceFactor)
