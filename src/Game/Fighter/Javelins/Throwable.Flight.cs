@@ -35,7 +35,7 @@ public sealed partial class Throwable
     public void Throw(float forceFactor)
     {
         (thrower, owner) = (owner, null);
-        Unparent();
+        Loosen();
         Enter(JavelinState.Flying);
         rb.AddForce(Object.Up.XY() * ThrowForce * forceFactor);
         rb.AddTorque(NoseDownTorque * dir);
