@@ -144,7 +144,7 @@ public sealed partial class Throwable : Component
         (Object.LocalPosition, Object.LocalAngle, Object.LocalScale) = (place.WithZ(), angle, Vector3.One);
     }
 
-    /// <summary>Lets go of what holds it, keeping its place in the world: for a snapped shaft, the stub left in the target.</summary>
+    /// <summary>Takes it off what holds it, where it is in the world; of a snapped one, the stub left in the target.</summary>
     public void Unparent() => HandTo(throwableManager.Object, broken ? stuckSr.Object : Object);
 
     void Loosen() => HandTo(throwableManager.Object, Object);
