@@ -54,10 +54,17 @@ public sealed partial class Driver : IDisposable
     public Driver Minimise(TimeSpan away)
     {
         Engine.SetBackground(true);
-        now += away;
-        Engine.PassTimeAway((float)away.TotalSeconds);
+        StayAway(away);
         Engine.SetBackground(false);
         return Step();
+    }
+
+    /// <summary>Lets time pass on every clock, as it does while the game runs no frames in the background.</summary>
+    public Driver StayAway(TimeSpan away)
+    {
+        now += away;
+        Engine.PassTimeAway((float)away.TotalSeconds);
+        return this;
     }
 
     public Driver Step(int frames = 1)

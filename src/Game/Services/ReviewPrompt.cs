@@ -44,6 +44,9 @@ public static class ReviewPrompt
             host.Run(RequestAfterDelay(trigger));
     }
 
+    /// <summary>Opens the store's review flow now, asking nothing of the install and marking nothing in it.</summary>
+    public static void Request() => RequestPlayReview();
+
     static void MarkDue(string trigger)
     {
         if (IsEligible)

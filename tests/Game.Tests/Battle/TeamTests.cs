@@ -118,6 +118,25 @@ public sealed class TeamTests : IDisposable
         Assert.Equal((Ours[0], Ours[target]), (Theirs[0].enemy, Theirs[1].enemy));
     }
 
+    [Fact]
+    public void A_javelin_passes_a_fighter_who_has_fallen_and_strikes_the_one_behind_him()
+    {
+        Stage(ours: [4, 14], theirs: [-1.4f, -2.6f]);
+        var (javelins, fallen, behind) = (Scene.Get<ThrowableManager>(), Theirs[0], Theirs[1]);
+        (fallen.Position, behind.Position) = (new(-1.4f, 0, 0), new(-2.6f, 0, 0));
+        game.Wait(0.2f);
+
+        // Dealt his death, he still stands in the javelin's way for as long as his fall takes.
+        fallen.cStats.health = 0;
+
+        javelins.RespawnThrowables(Ours[0], 1);
+        var javelin = javelins.Javelins.Single(candidate => candidate.owner == Ours[0]);
+        Ours[0].PrepareThrow(autoThrow: true);
+        game.WaitUntil(() => javelin.State is JavelinState.Stuck or JavelinState.Loose, 4);
+
+        Assert.Same(behind, javelin.stuckIn);
+    }
+
     void Stage(float[] ours, float[] theirs)
     {
         game = new WarBattleSetUp { TeamSize = ours.Length }.Launch().WaitForFight();

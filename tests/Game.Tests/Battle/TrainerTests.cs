@@ -69,16 +69,19 @@ public sealed class TrainerTests
     }
 
     [Fact]
-    public void When_the_fight_is_decided_one_trainer_rejoices_the_other_despairs_and_neither_throws()
+    public void When_the_fight_is_decided_the_trainers_stop_where_they_stand_and_throw_nothing_more()
     {
         using var bout = new Bout(WithTrainers);
+        var holder = TrainerOf(Side.One);
+        holder.SetTrainerType(TrainerType.StoneThrower, stones: 3, wines: 0, shields: 0);
+        bout.P2.Position = new(1, 0, 0);
+        bout.Game.WaitUntil(() => holder.Child<Animator>("Torso").Playing == "Prep5", 10);
 
         bout.Game.Kill(bout.P2);
-        var stones = TrainerOf(Side.Two).stones;
+        var held = holder.stones;
         bout.Game.Wait(8);
 
-        Assert.Equal("Triumph", TrainerOf(Side.One).Child<Animator>("Torso").Playing);
-        Assert.Equal("Despair", TrainerOf(Side.Two).Child<Animator>("Torso").Playing);
-        Assert.Equal(stones, TrainerOf(Side.Two).stones);
+        Assert.Equal("Prep5", holder.Child<Animator>("Torso").Playing);
+        Assert.Equal(held, holder.stones);
     }
 }

@@ -35,4 +35,18 @@ public sealed class CareerBonusTests : IDisposable
             (before.cCurFame + fame, before.gold + gold, before.health + health, before.maxHealth + health),
             (Career.cCurFame, Career.gold, Career.cPlayerStats.health, Career.cPlayerStats.maxHealth));
     }
+
+    [Fact]
+    public void The_bonus_panel_hides_the_page_names_and_its_Back_closes_it_with_the_close_face()
+    {
+        game.StartCareerFight().WinFight().TurnTo(ResultsPage.Health);
+        var results = Scene.Get<ResultsScreen>();
+
+        game.Tap("GOBonusBtn");
+        Assert.Equal((results.backBtnSprite[1], false), (results.backBtn.icon!.sprite, game.IsShown("Categories")));
+
+        game.Tap("GOBackBtn");
+        Assert.Equal(ResultsPage.Health, Scene.Get<CareerGameMode>().Page);
+        Assert.Equal((results.backBtnSprite[0], true), (results.backBtn.icon!.sprite, game.IsShown("Categories")));
+    }
 }

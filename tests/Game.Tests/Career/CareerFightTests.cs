@@ -44,6 +44,15 @@ public sealed class CareerFightTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_fight_still_names_its_one_page_among_the_others()
+    {
+        game.StartCareerFight().LoseFight();
+
+        Assert.True(game.IsShown("Categories/Cat0"));
+        Assert.False(game.IsShown("GOBackBtn"));
+    }
+
+    [Fact]
     public void A_gladiator_at_the_height_of_his_fame_may_take_his_freedom_and_is_honoured()
     {
         MeetTheEmperor(gold: 10).HearTheEmperor().Tap("ResponseYes");

@@ -136,6 +136,27 @@ public sealed class JavelinTests
         Assert.Equal((72, 3, 0), (bout.Javelins.Javelins.Count, bout.Ours.javs, bout.Foe.javs));
     }
 
+    [Fact]
+    public void A_sides_javelins_are_counted_given_and_dropped_by_the_side_alone()
+    {
+        using var bout = Sparring.Start();
+        var (javelins, p1, p2) = (bout.Javelins, bout.Ours, bout.Foe);
+        Assert.Equal((p1, p2, p2), (javelins.Lead(1), javelins.Lead(0), javelins.Lead(-1)));
+
+        javelins.RespawnPlayerThrowables(Side.Two, 5);
+        p2.PrepareThrow(autoThrow: false);
+        bout.Game.Wait(1);
+        Assert.Equal(
+            (2, true, 0, false), (javelins.JavsOf(p2), javelins.CanThrow(p2), javelins.JavsOf(null), javelins.CanThrow(p1)));
+
+        javelins.DropJavelinInHand(Side.Two);
+        Assert.Equal((1, 2), (javelins.Javelins.Count(jav => jav.State == JavelinState.Loose), p2.javs));
+
+        javelins.DropJavelinsInInventory(Side.Two);
+        var loose = javelins.Javelins.Count(jav => jav.State == JavelinState.Loose);
+        Assert.Equal((3, 0, false), (loose, p2.javs, javelins.CanThrow(p2)));
+    }
+
     static Throwable Land(Sparring bout)
     {
         var javelin = bout.Throw();

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tarnwickfolk.Game.Tests;
 
 public class AnalyticsTests
@@ -70,6 +72,26 @@ public class AnalyticsTests
         game.Wait(2).Minimise(TimeSpan.FromSeconds(secondsAway)).Wait(3).Relaunch("Empty");
 
         Assert.Equal(visits, Visits(game));
+    }
+
+    [Fact]
+    public void A_repeated_notice_of_going_away_or_coming_back_neither_restarts_the_time_away_nor_ends_a_visit_twice()
+    {
+        using var game = new QuickFightSetUp().Launch(Consenting);
+        game.Wait(2).Engine.SetBackground(true);
+        game.StayAway(TimeSpan.FromSeconds(200));
+
+        // The engine tells each component once; a platform may tell twice, as on being hidden and then losing focus.
+        var tracker = Scene.Get<ModeSessionTracker>();
+        Tell(tracker, "OnBackground");
+        game.StayAway(TimeSpan.FromSeconds(150)).Engine.SetBackground(false);
+        Tell(tracker, "OnReturn");
+        game.Step().Wait(3).Relaunch("Empty");
+
+        Assert.Equal(["background 2", "quit 3"], Visits(game));
+
+        static void Tell(ModeSessionTracker tracker, string notice) =>
+            typeof(ModeSessionTracker).GetMethod(notice, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(tracker, null);
     }
 
     [Fact]

@@ -41,6 +41,19 @@ public class ReviewPromptTests
     }
 
     [Fact]
+    public void A_request_made_outright_asks_at_once_on_any_launch_and_marks_nothing()
+    {
+        using var game = Launch(Store);
+        SaveSystem.Settings.startUps = 1;
+
+        game.Call(ReviewPrompt.Request).Step(2);
+
+        Assert.True(game.IsShown("ReviewDialog"));
+        Assert.False(SaveSystem.Settings.reviewRequested);
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "reviewPromptShown");
+    }
+
+    [Fact]
     public void Without_a_store_link_nothing_is_shown()
     {
         using var game = Launch("");

@@ -18,7 +18,7 @@ public sealed class GameMasterTests : IDisposable
         SaveSystem.SaveSettings();
         game.Relaunch("Empty");
 
-        Assert.Equal((2, ScreenSize.Small, false), (Hub.option[OptionSlot.Gore], Hub.ScreenSize, Hub.SoundOn));
+        Assert.Equal((2, 1f, false), (Hub.option[OptionSlot.Gore], Hub.ControlScale, Hub.SoundOn));
         Assert.Equal((1, 0.75f, 60), (Hub.MaxRagdolls, Screen.RenderScale, Screen.FrameRate));
     }
 

@@ -51,6 +51,30 @@ public class CampaignSaveTests
     }
 
     [Fact]
+    public void The_log_keeps_its_last_five_lines_in_their_places_and_retells_only_the_places_that_hold_one()
+    {
+        using var game = Launch(save => save.events.Clear());
+        var (screen, towns) = (Scene.Get<WarMapUIManager>(), game.Campaign.towns);
+        int[] Mustered(int town) => [towns[town].faction, (int)WarEventType.MusteredArmy, town, towns[town].faction];
+        int[] free = [-1, -1, -1, -1];
+
+        for (int town = 0; town < 3; town++)
+            screen.ArmyCreatedInTown(towns[town]);
+        Assert.Equal([.. Mustered(0), .. Mustered(1), .. Mustered(2), .. free, .. free], screen.GetEventTexts());
+
+        for (int town = 3; town < 6; town++)
+            screen.ArmyCreatedInTown(towns[town]);
+        Assert.Equal([.. Mustered(1), .. Mustered(2), .. Mustered(3), .. Mustered(4), .. Mustered(5)], screen.GetEventTexts());
+
+        int[] unknownKind = [0, 9, 0, 0];
+        screen.LoadEventTexts([.. Mustered(0), .. free, .. unknownKind, .. free, .. free]);
+        Assert.Equal([.. Mustered(0), .. free, .. unknownKind, .. free, .. free], screen.GetEventTexts());
+        Assert.Equal(
+            [EventTextWindow.ArmyCreatedInTownText(towns[0]), ""],
+            [game.TextOf("EventTextWindow/Event3"), game.TextOf("EventTextWindow/Event4")]);
+    }
+
+    [Fact]
     public void Impossible_numbers_and_unknown_names_in_a_save_are_made_good()
     {
         using var game = Launch(save =>

@@ -42,7 +42,7 @@ public sealed partial class BattleMaster
             case GameMode.Arcade when victor == Side.One:
                 cTwo.Freeze(true);
                 cOne.StopXMotion();
-                throwableManager.DropJavelinsInInventory(cTwo);
+                DropJavelinsOf(Side.Two);
                 arcadeBattleEnd?.Invoke(victor);
                 break;
             case GameMode.Arcade:
@@ -65,6 +65,12 @@ public sealed partial class BattleMaster
         FighterOf(victor).StopXMotion();
         winner = victor;
         endEvent?.Invoke(victor);
-        throwableManager.DropJavelinsInInventory(FighterOf(BattleTeams.Other(victor)));
+        DropJavelinsOf(BattleTeams.Other(victor));
+    }
+
+    void DropJavelinsOf(Side loser)
+    {
+        throwableManager.DropJavelinsInInventory(loser);
+        throwableManager.DropJavelinInHand(loser);
     }
 }

@@ -46,6 +46,12 @@ public sealed partial class Trainer : Component
             team, OnOffer(ConsumableType.Stone), OnOffer(ConsumableType.Wine), OnOffer(ConsumableType.Shield));
     }
 
+    public void SetHealAmount(int amount) => healAmount = amount;
+
+    public void SetTrainerShield(ShieldDefinition? given) => shield = given;
+
+    public int GetWines() => wines;
+
     public void RestoreStartInventory() => SetTrainerType(trainerType, startStock.Stones, startStock.Wines, startStock.Shields);
 
     /// <summary>Shows or hides him. In a career or a Quick Fight he goes to his place in the arena.</summary>
@@ -77,11 +83,8 @@ public sealed partial class Trainer : Component
         stateTimer = Rng.Range(LeastFirstWait, MostFirstWait);
     }
 
-    void OnBattleEnd(Side winner)
-    {
-        alive = false;
-        Animate(winner == team ? "Triumph" : "Despair");
-    }
+    // He stops wherever he is in his cycle; what he already threw stays where it lies.
+    void OnBattleEnd(Side winner) => alive = false;
 
     // The run goes on for as long as the player wins.
     void OnArcadeBattleEnd(Side winner)

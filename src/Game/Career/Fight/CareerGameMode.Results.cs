@@ -62,6 +62,6 @@ public sealed partial class CareerGameMode
             careerGOMenus.HideAllPages();
         else
             careerGOMenus.LoadPage((RewardKind)(page - ResultsPage.Fame));
-        results.Arrange(page, hasRewards: PaysRewards, hasBonus: OfferBonus());
+        results.Arrange(page, hasBonus: OfferBonus());
     }
 }

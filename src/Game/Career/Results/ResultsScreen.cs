@@ -22,6 +22,9 @@ public sealed class ResultsScreen : Component
     /// <summary>The usual icon, then the one for the pages in the middle.</summary>
     public required Sprite[] continueBtnSprite;
 
+    /// <summary>The usual icon, then the one that closes the bonus panel.</summary>
+    public required Sprite[] backBtnSprite;
+
     public void Fill(BattleMaster battle, string verdictKey)
     {
         winnerText.text = Loc.Get(verdictKey);
@@ -29,18 +32,18 @@ public sealed class ResultsScreen : Component
         statsBox.Fill(battle);
     }
 
-    /// <param name="hasRewards">Whether other pages follow the statistics.</param>
     /// <param name="hasBonus">Whether this page leads to the bonus panel.</param>
-    public void Arrange(ResultsPage page, bool hasRewards, bool hasBonus)
+    public void Arrange(ResultsPage page, bool hasBonus)
     {
         bool isFirst = page == ResultsPage.Statistics, isPanel = page == ResultsPage.Bonus;
         goStatistics.Shown = isFirst;
-        categories.Shown = hasRewards && !isPanel;
+        categories.Shown = !isPanel;
         foreach (var (index, category) in catGoText.Index())
             category.colour = (ResultsPage)index == page ? semiTransparent : almostTransparent;
 
         continueBtn.icon!.sprite = continueBtnSprite[page is ResultsPage.Fame or ResultsPage.Gold ? 1 : 0];
         Place(continueBtn, shown: !isPanel, isFirst ? 0 : PagingButtonX);
+        backBtn.icon!.sprite = backBtnSprite[isPanel ? 1 : 0];
         Place(backBtn, shown: !isFirst, isPanel ? 0 : -PagingButtonX);
         bonusBtn.Object.Shown = hasBonus;
 

@@ -21,10 +21,21 @@ public sealed partial class Throwable
 
     Vector2 lastTip;
 
+    // Made once, so that the sweep allocates nothing.
+    Predicate<Shape>? woundsSomeone;
+
+    /// <summary>
+    /// Whom a touch on the swept layer wounds: in a team battle the fighter that owns the shape, or no one once he
+    /// has fallen; in a duel, or for a shape that no fighter owns, the lead of the side that the javelin flies at.
+    /// </summary>
+    public CharacterMaster? Victim(Shape shape) => BattleTeams.TeamBattle && BattleTeams.FighterOf(shape) is { } owner
+        ? owner.IsAlive ? owner : null
+        : throwableManager.DefaultVictim(dir);
+
     public void Throw(float forceFactor)
     {
         (thrower, owner) = (owner, null);
-        Unparent();
+        Loosen();
         Enter(JavelinState.Flying);
         rb.AddForce(Object.Up.XY() * ThrowForce * forceFactor);
         rb.AddTorque(NoseDownTorque * dir);
@@ -54,10 +65,17 @@ public sealed partial class Throwable
         var length = Vector2.Distance(from, lastTip);
         var direction = length > Unmoved ? (lastTip - from) / length : up;
 
+        // A corpse's shapes or a fallen fighter's are passed through, to whoever stands behind them.
+        woundsSomeone ??= shape => Victim(shape) is not null;
         var scenery = Physics.Cast(from, TipRadius, direction, length, envMask);
-        var flesh = Physics.Cast(from, TipRadius, direction, scenery?.Distance ?? length, dir < 0 ? p2Mask : p1Mask);
-        if (flesh is { } hit && BattleTeams.FighterOf(hit.Shape) is { } victim && !throwableManager.BattleIsDecided)
+        var mask = dir < 0 ? p2Mask : p1Mask;
+        var flesh = Physics.Cast(from, TipRadius, direction, scenery?.Distance ?? length, mask, woundsSomeone);
+        if (flesh is { } hit)
         {
+            // Once the battle is decided it flies on through, harming no one.
+            if (throwableManager.BattleIsDecided || Victim(hit.Shape) is not { } victim)
+                return;
+
             Position = (hit.Centre - up * TipReach).WithZ();
             Strike(victim, hit.Centre);
         }

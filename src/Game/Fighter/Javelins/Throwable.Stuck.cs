@@ -60,7 +60,7 @@ public sealed partial class Throwable
         broken = true;
         stuckSr.sprite = throwableManager.SpriteOf(IsInFlesh ? JavelinSprite.BodyStub : JavelinSprite.ShieldStub);
         stuckSr.Object.SetParent(Object.Parent);
-        Unparent();
+        Loosen();
         sr.sprite = throwableManager.SpriteOf(JavelinSprite.BrokenShaft);
         coll.size = breakCollSize;
         rb.simulated = true;

@@ -44,7 +44,7 @@ public sealed partial class Throwable : Component
         rb.Stop();
         coll.size = javCollSize;
         sr.sprite = throwableManager.SpriteOf(JavelinSprite.Whole);
-        Unparent();
+        Loosen();
         Position = Pool.ParkingPlace;
     }
 
@@ -144,7 +144,10 @@ public sealed partial class Throwable : Component
         (Object.LocalPosition, Object.LocalAngle, Object.LocalScale) = (place.WithZ(), angle, Vector3.One);
     }
 
-    void Unparent() => HandTo(throwableManager.Object, Object);
+    /// <summary>Takes it off what holds it, where it is in the world; of a snapped one, the stub left in the target.</summary>
+    public void Unparent() => HandTo(throwableManager.Object, broken ? stuckSr.Object : Object);
+
+    void Loosen() => HandTo(throwableManager.Object, Object);
 
     // Hands and legs stretch as they move, and a javelin must not keep that shape.
     static void HandTo(SceneObject holder, SceneObject piece)

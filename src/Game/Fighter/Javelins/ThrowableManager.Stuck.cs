@@ -16,6 +16,16 @@ public sealed partial class ThrowableManager
 
     public void TransferJavelinsToBrokenShield(CharacterMaster fighter) => Transfer(fighter, BodyPart.Shield);
 
+    /// <summary>Leaves what is stuck in a fighter where it is in the world, while he is taken off the field.</summary>
+    public void UnparentAllJavelins(CharacterMaster fighter)
+    {
+        foreach (var stuck in javelin)
+        {
+            if (IsStuckIn(stuck, fighter, null))
+                stuck.Unparent();
+        }
+    }
+
     public void TransferJavelinsToRagdoll(CharacterMaster fighter) => Transfer(fighter, null);
 
     public void DespawnRagdollJavs(Ragdoll ragdoll)

@@ -38,6 +38,16 @@ public sealed partial class ThrowableManager : Component
         ThrowablesToInventory(fighter, javs);
     }
 
+    public void RespawnPlayerThrowables(Side player, int javs) => RespawnThrowables(LeadOf(player), javs);
+
+    public bool CanThrow(CharacterMaster fighter) => JavsOf(fighter) > 0;
+
+    /// <summary>What he carries on his back, not counting one in his hand.</summary>
+    public int JavsOf(CharacterMaster? fighter) => fighter is not null && kits.TryGetValue(fighter, out var kit) ? kit.count : 0;
+
+    /// <summary>The duellist on a side, told by a direction as javelins carry it: P1 for 1 or more.</summary>
+    public CharacterMaster Lead(int dir) => dir >= 1 ? cOne : cTwo;
+
     public void PrepareThrow(CharacterMaster fighter)
     {
         var kit = KitOf(fighter);
@@ -58,7 +68,10 @@ public sealed partial class ThrowableManager : Component
     {
         if (TakeFromHand(fighter) is { } held)
             held.Drop(held.Position);
+        fighter.UpdateJavs(KitOf(fighter).count);
     }
+
+    public void DropJavelinInHand(Side side) => DropJavelinInHand(LeadOf(side));
 
     /// <summary>Scatters all that a fallen fighter carried, the one in his hand too, from his corpse.</summary>
     public void DropJavelinsInInventory(CharacterMaster fighter)
@@ -69,6 +82,8 @@ public sealed partial class ThrowableManager : Component
         kits.Remove(fighter);
         fighter.UpdateJavs(0);
     }
+
+    public void DropJavelinsInInventory(Side side) => DropJavelinsInInventory(LeadOf(side));
 
     internal void CheckForPickup(Throwable lying)
     {
@@ -94,6 +109,11 @@ public sealed partial class ThrowableManager : Component
         cTwo = Scene.Get("P2").Get<CharacterMaster>();
         javelin = Pool.Members<Throwable>(Object, "Javelin");
     }
+
+    /// <summary>Whom a javelin wounds in a duel: the lead of the side that it flies at.</summary>
+    internal CharacterMaster DefaultVictim(int javDir) => Lead(javDir);
+
+    CharacterMaster LeadOf(Side side) => side == Side.One ? cOne : cTwo;
 
     Kit KitOf(CharacterMaster fighter) => kits.TryGetValue(fighter, out var kit) ? kit : kits[fighter] = new Kit();
 

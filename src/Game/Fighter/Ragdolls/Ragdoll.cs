@@ -32,8 +32,10 @@ public sealed partial class Ragdoll : Component
         DeathAnimateRagdoll(fighter, partHit, attack);
         DropArms(fighter);
 
-        throwableManager.TransferJavelinsToRagdoll(fighter);
+        // The javelins stay where they struck while the fighter goes, and then join the parts of his corpse.
+        throwableManager.UnparentAllJavelins(fighter);
         fighter.Position = Pool.ParkingPlace;
+        throwableManager.TransferJavelinsToRagdoll(fighter);
     }
 
     protected override void OnCreate()

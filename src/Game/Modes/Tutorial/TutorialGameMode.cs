@@ -22,10 +22,13 @@ public sealed partial class TutorialGameMode : BattleGameMode
 
     BattleInput pInput => player.battleInput;
 
-    /// <summary>Plays all the lessons again, with the choice of controls.</summary>
+    /// <summary>Plays all the lessons again, with the choice of controls, and ends them at the main menu.</summary>
     public override void RestartBattle()
     {
         AnalyticsEvents.TutorialEnded(restart: true);
+
+        // The player asked for the lessons, not for a first launch: the main menu settles the flag when it opens.
+        Hub.firstTutorial = false;
         Hub.TutorialDone = false;
         Hub.option[OptionSlot.SwipeControls] = 1;
         Hub.ToBattleScene(Mode);

@@ -57,8 +57,13 @@ public sealed class ModeSessionTracker : Singleton<ModeSessionTracker>
         Engine.Quitting -= OnQuitting;
     }
 
+    // A notice that repeats the last one changes nothing: a second going away would restart the time away and count
+    // it as play, and a second return would end the fresh visit too.
     protected override void OnBackground()
     {
+        if (paused)
+            return;
+
         (paused, pausedAtUtc) = (true, Clock.UtcNow);
         if (mode is null)
             return;
@@ -69,6 +74,9 @@ public sealed class ModeSessionTracker : Singleton<ModeSessionTracker>
 
     protected override void OnReturn()
     {
+        if (!paused)
+            return;
+
         (paused, segmentStart) = (false, Clock.RealTime);
         if (mode is null || (Clock.UtcNow - pausedAtUtc).TotalSeconds < BackgroundEndsVisitSeconds)
             return;

@@ -12,19 +12,21 @@ public sealed partial class GameMaster
 
     public GoreLevel GoreLevel => (GoreLevel)Math.Clamp(option[OptionSlot.Gore], 0, (int)GoreLevel.Wounds);
 
-    public ScreenSize ScreenSize => (ScreenSize)Math.Clamp(option[OptionSlot.ScreenSize], 0, (int)ScreenSize.Big);
+    /// <summary>As saved: a value beyond the three sizes is read by each of its readers in its own way.</summary>
+    public ScreenSize ScreenSize => (ScreenSize)option[OptionSlot.ScreenSize];
 
-    /// <summary>The scale of a battle's buttons, which are larger on a small screen.</summary>
+    /// <summary>The scale of a battle's buttons, which are larger on a small screen and as authored at an unknown size.</summary>
     public float ControlScale => ScreenSize switch { ScreenSize.Small => 1.1f, ScreenSize.Big => 0.9f, _ => 1 };
 
     public bool SoundOn => IsSoundOn(option);
 
     public bool MusicOn => IsMusicOn(option);
 
-    /// <summary>Swipe joysticks rather than on-screen buttons.</summary>
-    public bool SwipeControls => option[OptionSlot.SwipeControls] > 0;
+    /// <summary>Swipe joysticks rather than on-screen buttons, which only 0 asks for.</summary>
+    public bool SwipeControls => option[OptionSlot.SwipeControls] != 0;
 
-    public int MaxRagdolls => option[OptionSlot.MaxRagdolls] switch { <= 0 => 2, 1 => 3, 2 => 4, 3 => 5, _ => 1 };
+    /// <summary>How many corpses a side leaves lying: 0 to 3 keep two to five, and every other value one.</summary>
+    public int MaxRagdolls => option[OptionSlot.MaxRagdolls] switch { 0 => 2, 1 => 3, 2 => 4, 3 => 5, _ => 1 };
 
     /// <summary>The share of the screen's resolution that is rendered.</summary>
     public float ResolutionScale => ResolutionScaleOf(option);
@@ -34,9 +36,11 @@ public sealed partial class GameMaster
     /// <summary>The options of this launch: the hub's once it exists, and before that the saved ones that it will load.</summary>
     public static Slots<OptionSlot> LaunchOptions => Existing?.option ?? ReadOptions(SaveSystem.Settings.options, new());
 
-    public static bool IsSoundOn(Slots<OptionSlot> options) => options[OptionSlot.Sound] > 0;
+    /// <summary>Only 0 silences it.</summary>
+    public static bool IsSoundOn(Slots<OptionSlot> options) => options[OptionSlot.Sound] != 0;
 
-    public static bool IsMusicOn(Slots<OptionSlot> options) => options[OptionSlot.Music] > 0;
+    /// <summary>Only 0 silences it.</summary>
+    public static bool IsMusicOn(Slots<OptionSlot> options) => options[OptionSlot.Music] != 0;
 
     public static void SetResolution(float multiplier) => Screen.RenderScale = multiplier;
 
@@ -73,6 +77,8 @@ public sealed partial class GameMaster
     {
         options.Fill(DefaultOption);
         options.Load(saved);
+
+        // The one option bounded here, at both ends: its button steps only through the three levels.
         options[OptionSlot.Gore] = Math.Clamp(options[OptionSlot.Gore], 0, (int)GoreLevel.Wounds);
         return options;
     }

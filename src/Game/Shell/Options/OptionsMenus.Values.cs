@@ -5,6 +5,11 @@ public sealed partial class OptionsMenus
 {
     const int Percent = 100;
 
+    /// <summary>The value of a switch that is on; every other value is shown as off.</summary>
+    const int On = 1;
+
+    const int HighestRagdollsValue = 4, HighestScreenValue = 2;
+
     public required Dictionary<OptionSlot, Button> optionBtns;
 
     /// <summary>A picture for each value.</summary>
@@ -13,12 +18,12 @@ public sealed partial class OptionsMenus
     public void ChangeOption(OptionSlot slot)
     {
         ref int value = ref Hub.option[slot];
-        value = Math.Max(0, value) < HighestValueOf(slot) ? Math.Max(0, value) + 1 : 0;
+        value = NextValue(slot, value);
 
         if (slot == OptionSlot.Sound)
-            SoundManager.instance.ToggleSound(Hub.SoundOn);
+            SoundManager.instance.ToggleSound(value == On);
         if (slot == OptionSlot.Music)
-            SoundManager.instance.ToggleMusic(Hub.MusicOn);
+            SoundManager.instance.ToggleMusic(value == On);
         Hub.ApplyScreenOptions();
 
         // After the change, so that the click is heard when the sound comes on and not when it goes off.
@@ -31,16 +36,27 @@ public sealed partial class OptionsMenus
         foreach (var (slot, button) in optionBtns)
             button.label!.text = LabelOf(slot);
         optionBtns[OptionSlot.Gore].icon!.sprite = goreIcon[(int)Hub.GoreLevel];
-        optionBtns[OptionSlot.Sound].icon!.sprite = soundIcon[Hub.SoundOn ? 1 : 0];
-        optionBtns[OptionSlot.Music].icon!.sprite = musicIcon[Hub.MusicOn ? 1 : 0];
+        optionBtns[OptionSlot.Sound].icon!.sprite = soundIcon[Shows(OptionSlot.Sound, On) ? 1 : 0];
+        optionBtns[OptionSlot.Music].icon!.sprite = musicIcon[Shows(OptionSlot.Music, On) ? 1 : 0];
     }
 
-    static int HighestValueOf(OptionSlot slot) => slot switch
+    // A value that no press gives, as a hand-edited settings file may hold, takes the next press to a known one.
+    static int NextValue(OptionSlot slot, int value) => slot switch
     {
-        OptionSlot.Sound or OptionSlot.Music or OptionSlot.SwipeControls => 1,
-        OptionSlot.MaxRagdolls => 4,
-        _ => 2,
+        OptionSlot.Gore => value is >= 0 and < (int)GoreLevel.Wounds ? value + 1 : 0,
+        OptionSlot.Sound or OptionSlot.Music or OptionSlot.SwipeControls => value == On ? 0 : On,
+        OptionSlot.ScreenSize => value switch
+        {
+            (int)ScreenSize.Normal => (int)ScreenSize.Big,
+            (int)ScreenSize.Big => (int)ScreenSize.Small,
+            _ => (int)ScreenSize.Normal,
+        },
+        OptionSlot.MaxRagdolls => value + 1 > HighestRagdollsValue ? 0 : value + 1,
+        _ => value + 1 > HighestScreenValue ? 0 : value + 1,
     };
+
+    /// <summary>Whether the menu names the slot's value as this one: it names only the values that it offers.</summary>
+    static bool Shows(OptionSlot slot, int value) => Hub.option[slot] == value;
 
     static string LabelOf(OptionSlot slot) => slot switch
     {
@@ -50,15 +66,15 @@ public sealed partial class OptionsMenus
             GoreLevel.Blood => Loc.Get("Options/BloodLow"),
             _ => Loc.Get("OptionsMenus/BloodHigh"),
         },
-        OptionSlot.ScreenSize => Hub.ScreenSize switch
+        OptionSlot.ScreenSize => Hub.option[slot] switch
         {
-            ScreenSize.Small => Loc.Get("Options/ScreenSmall"),
-            ScreenSize.Normal => Loc.Get("OptionsMenus/ScreenNormal"),
-            _ => Loc.Get("Options/ScreenBig"),
+            (int)ScreenSize.Normal => Loc.Get("OptionsMenus/ScreenNormal"),
+            (int)ScreenSize.Big => Loc.Get("Options/ScreenBig"),
+            _ => Loc.Get("Options/ScreenSmall"),
         },
-        OptionSlot.Sound => Loc.Get(Hub.SoundOn ? "OptionsMenus/SoundOn" : "Options/SoundOff"),
-        OptionSlot.Music => Loc.Get(Hub.MusicOn ? "OptionsMenus/MusicOn" : "Options/MusicOff"),
-        OptionSlot.SwipeControls => Loc.Get(Hub.SwipeControls ? "OptionsMenus/ControlsSwiping" : "Options/ControlsButtons"),
+        OptionSlot.Sound => Loc.Get(Shows(slot, On) ? "OptionsMenus/SoundOn" : "Options/SoundOff"),
+        OptionSlot.Music => Loc.Get(Shows(slot, On) ? "OptionsMenus/MusicOn" : "Options/MusicOff"),
+        OptionSlot.SwipeControls => Loc.Get(Shows(slot, On) ? "OptionsMenus/ControlsSwiping" : "Options/ControlsButtons"),
         OptionSlot.MaxRagdolls => Loc.Get("Options/MaxRagdolls", Hub.MaxRagdolls),
         OptionSlot.Resolution => Loc.Get("Options/Resolution", Maths.Round(Hub.ResolutionScale * Percent)),
         _ => Loc.Get("Options/MaxFps", Hub.FrameRate),

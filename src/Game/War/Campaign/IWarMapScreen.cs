@@ -26,11 +26,11 @@ public interface IWarMapScreen
 
     void FactionDestroyed(int faction);
 
-    /// <summary>The lines of the log, the oldest first.</summary>
-    IReadOnlyList<WarLogEntry> GetEventTexts();
+    /// <summary>The log in its exchange form: five lines of four numbers, the oldest first, free places -1.</summary>
+    int[] GetEventTexts();
 
-    /// <summary>Restores the log from five lines at most, each of which names only what is in the campaign.</summary>
-    void LoadEventTexts(IReadOnlyList<WarLogEntry> entries);
+    /// <summary>Restores the log from its exchange form, whose lines name only what is in the campaign.</summary>
+    void LoadEventTexts(IReadOnlyList<int> values);
 
     /// <summary>Floats a text over a place on the map.</summary>
     void ShowPopup(string text, Vector3 position, Colour colour, float scale, float delay = 0);

@@ -7,7 +7,8 @@ public sealed partial class WarMapManager
     /// <summary>The campaign as it stands, as it would be saved.</summary>
     public WarSave Capture()
     {
-        var save = Serializer.Capture(warMapUIManager.GetEventTexts());
+        var log = WarLogEntry.FromInts(warMapUIManager.GetEventTexts(), WarSaveSerializer.EventCount);
+        var save = Serializer.Capture(log);
         (save.scenario, save.playerFaction, save.teamSize) = (Factions.Scenario.id, Player.saveId, Factions.TeamSize);
         (save.day, save.dayTimer, save.powerGainTimer, save.speed) = (day, dayTimer, powerGainTimer, speedIndex);
         (save.controlledArmy, save.stats) = (GetIndexInFactionFromArmy(warMapPlayerInput.armyControlled), stats);
@@ -73,7 +74,7 @@ public sealed partial class WarMapManager
         serializer.ApplyTowns(save);
         serializer.ApplyArmies(save);
         serializer.ApplyFactions(save);
-        warMapUIManager.LoadEventTexts(serializer.GetEventTexts(save));
+        warMapUIManager.LoadEventTexts(WarLogEntry.ToInts(serializer.GetEventTexts(save), WarSaveSerializer.EventCount));
         foreach (var army in armies.Where(army => army.spawned))
             AddEventsToArmy(army);
     }

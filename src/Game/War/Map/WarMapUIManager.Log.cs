@@ -2,7 +2,10 @@ namespace Tarnwickfolk.Game;
 
 public sealed partial class WarMapUIManager
 {
-    readonly List<WarLogEntry> log = [];
+    const int Places = WarSaveSerializer.EventCount;
+
+    /// <summary>The last five lines, the oldest first, in fixed places of which the later ones may be free.</summary>
+    readonly WarLogEntry[] log = [.. Enumerable.Repeat(WarLogEntry.Unresolved, Places)];
 
     public void ArmyConqueredTown(Army army, Town town, bool success)
     {
@@ -30,22 +33,29 @@ public sealed partial class WarMapUIManager
         SaveNewEventText(new(faction, WarEventType.FactionDestroyed, 0, 0));
     }
 
-    public IReadOnlyList<WarLogEntry> GetEventTexts() => [.. log];
+    public int[] GetEventTexts() => WarLogEntry.ToInts(log, Places);
 
-    public void LoadEventTexts(IReadOnlyList<WarLogEntry> entries)
+    public void LoadEventTexts(IReadOnlyList<int> values)
     {
-        foreach (var entry in entries)
+        WarLogEntry.FromInts(values, Places).CopyTo(log);
+        foreach (var entry in log)
         {
-            Retell(entry);
-            SaveNewEventText(entry);
+            if (entry.Type > WarEventType.None)
+                Retell(entry);
         }
     }
 
+    // A full log forgets its oldest line to make room.
     void SaveNewEventText(WarLogEntry entry)
     {
-        if (log.Count == WarSaveSerializer.EventCount)
-            log.RemoveAt(0);
-        log.Add(entry);
+        int place = Array.FindIndex(log, static line => line.IsFree);
+        if (place < 0)
+        {
+            Array.Copy(log, 1, log, 0, Places - 1);
+            place = Places - 1;
+        }
+
+        log[place] = entry;
     }
 
     // A town may have changed hands since, so its lines take the colour of the faction that held it then.
@@ -71,6 +81,9 @@ public sealed partial class WarMapUIManager
                 break;
             case WarEventType.FactionDestroyed:
                 eventTextWindow.FactionDestroyed(doer);
+                break;
+            default:
+                eventTextWindow.SpawnEventText(EventIcon.ArmyDefeated, "", Colour.White);
                 break;
         }
     }

@@ -35,7 +35,6 @@ public sealed class OnlineDuelTests : IDisposable
 
     [Theory]
     [InlineData("lobby", true)]
-    [InlineData("rematch", false)]
     [InlineData("rematch", true)]
     [InlineData("handshake", false)]
     [InlineData("intro", false)]
@@ -62,6 +61,46 @@ public sealed class OnlineDuelTests : IDisposable
         var news = relayStops ? "connection was lost" : "Your opponent has";
         Game.WaitUntil(() => Game.IsShown(notice) && Game.TextOf(notice).Contains(news), seconds: 10);
         Game.Wait(0.2f).Press(Key.Escape).WaitForScene(MenuScene);
+    }
+
+    [Fact]
+    public void An_opponent_who_leaves_the_lobby_takes_the_player_straight_back_to_the_menu()
+    {
+        AwaitRematch();
+
+        Opponent.Dispose();
+
+        Game.WaitForScene(MenuScene, seconds: 1);
+    }
+
+    [Fact]
+    public void A_room_that_cannot_be_made_leaves_the_line_as_it_was()
+    {
+        match.EnterLobby();
+        var searching = Game.TextOf("Description");
+
+        Scene.Get<MultiplayerLobby>().OnCreateRoomFailed();
+
+        Assert.Equal(searching, Game.TextOf("Description"));
+        Game.Tap("BackBtn").WaitForScene(MenuScene);
+    }
+
+    [Fact]
+    public void After_an_advertisement_a_lobby_that_found_its_room_full_sounds_again_and_searches_anew()
+    {
+        using ScriptedOpponent first = new(Game, match.Address), second = new(Game, match.Address);
+        first.JoinRoom("Forum7");
+        second.JoinRoom("Forum7");
+        Game.Tap("SMFriendOpp").Tap("RoomNameInput").Type("Forum7").Tap("SMConfirmBtn").WaitForScene(LobbyScene);
+        Game.WaitUntil(() => Game.TextOf("Description").Contains("full"));
+
+        (GameMaster.Instance.mpRandomOpponent, var sound) = (true, SoundManager.instance);
+        sound.MuteSounds(true);
+        Scene.Get<MultiplayerLobby>().StartMatchmakingAfterAd();
+
+        Game.WaitUntil(() => Network.InRoom);
+        Assert.Equal(Loc.Get("MultiplayerLobby/SearchingForAnOpponent"), Game.TextOf("Description"));
+        Assert.True(sound.musicSource.Volume > 0);
     }
 
     // Both asked for a rematch, and the host waits in the lobby for the guest to say that he is there.

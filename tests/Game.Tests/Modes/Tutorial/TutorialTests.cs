@@ -63,6 +63,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_first_tutorial_restarted_from_its_pause_menu_plays_every_lesson_again_and_ends_at_the_main_menu()
+    {
+        using var game = Driver.InScene("Tutorial");
+        GameMaster.Instance.firstTutorial = true;
+        new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls().PassMove().HearTheTrainerOut();
+
+        game.Press(Key.Escape).WaitFor("PauseMenu").Tap("PMRestartBtn").WaitForScene("Tutorial").Step();
+        new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls()
+            .PassMove().HearTheTrainerOut()
+            .PassStance().HearTheTrainerOut()
+            .PassAttack().HearTheTrainerOut();
+
+        game.WaitForScene("MainMenus").Wait(1);
+        Assert.Equal((true, false), (GameMaster.Instance.TutorialDone, GameMaster.Instance.firstTutorial));
+    }
+
+    [Fact]
     public void In_the_stance_lesson_neither_a_swipe_nor_the_pause_button_counts_as_a_tap()
     {
         using var game = Driver.InScene("Tutorial");
@@ -83,6 +100,16 @@ public class TutorialTests
         for (var i = 0; i < 8; i++)
             pupil.Strike();
         Assert.Matches(@"^Standard attack ×1\.00 \| Speed ×\d\.\d\d\n\w+ ×\d\.\d0 \| In all", game.TextOf("DmgDetails/Text"));
+
+        // The sums show through at 0.6 while they are read, and then fade away.
+        var details = Scene.Get("TutorialGameModeCanvas/DmgDetails").Get<FadeGroup>();
+        var seen = new List<float>();
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Step();
+            seen.Add(details.opacity);
+        }
+        Assert.Equal((0.6, 0.0), (Math.Round(seen.Max(), 3), Math.Round(seen[^1], 3)));
 
         game.Tap("PauseBtn").Wait(0.3f).Tap("PMRestartBtn").Step().WaitFor("DialoguePopup");
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Game.Tests;
 
 public sealed class OptionsTests
@@ -25,6 +27,62 @@ public sealed class OptionsTests
 
         Assert.All(values.Split(' '), value => Assert.EndsWith($": {value}", game.Tap(button).TextOf(button)));
     }
+
+    // A hand-edited settings file: what the button says, what the game does with it, and what one press makes of it.
+    [Theory]
+    [InlineData(OptionSlot.Gore, 3, "high", "Wounds", "off")]
+    [InlineData(OptionSlot.Gore, -1, "off", "None", "low")]
+    [InlineData(OptionSlot.SwipeControls, 2, "buttons", "swiping", "swiping")]
+    [InlineData(OptionSlot.SwipeControls, -1, "buttons", "swiping", "swiping")]
+    [InlineData(OptionSlot.MaxRagdolls, -1, "1", "1", "2")]
+    [InlineData(OptionSlot.MaxRagdolls, 7, "1", "1", "2")]
+    [InlineData(OptionSlot.Sound, 2, "off", "on", "on")]
+    [InlineData(OptionSlot.Music, -1, "off", "on", "on")]
+    [InlineData(OptionSlot.Resolution, 5, "75%", "0.75", "50%")]
+    [InlineData(OptionSlot.Resolution, -3, "75%", "0.75", "75%")]
+    [InlineData(OptionSlot.FrameRate, 5, "45", "45", "30")]
+    [InlineData(OptionSlot.ScreenSize, 5, "small", "1", "normal")]
+    [InlineData(OptionSlot.ScreenSize, -1, "small", "1", "normal")]
+    public void A_saved_value_that_the_menu_never_gives_reads_as_its_readers_take_it(
+        OptionSlot slot, int saved, string shown, string played, string afterAPress)
+    {
+        using var game = Driver.InScene("Empty");
+        var options = Hub.option.ToArray();
+        options[(int)slot] = saved;
+        (SaveSystem.Settings.options, var button) = (options, ButtonOf(slot));
+        SaveSystem.SaveSettings();
+        game.Relaunch(Options);
+        if (!game.IsShown(button))
+            game.Tap("ArrowLeft");
+
+        Assert.EndsWith($": {shown}", game.TextOf(button));
+        Assert.Equal(played, Played(slot));
+        Assert.EndsWith($": {afterAPress}", game.Tap(button).TextOf(button));
+    }
+
+    static string ButtonOf(OptionSlot slot) => slot switch
+    {
+        OptionSlot.Gore => "BloodBtn",
+        OptionSlot.SwipeControls => "ControlsBtn",
+        OptionSlot.MaxRagdolls => "RagdollsBtn",
+        OptionSlot.Sound => "SoundBtn",
+        OptionSlot.Music => "MusicBtn",
+        OptionSlot.Resolution => "ResolutionBtn",
+        OptionSlot.FrameRate => "FrameRateBtn",
+        _ => "ScreenSizeBtn",
+    };
+
+    static string Played(OptionSlot slot) => slot switch
+    {
+        OptionSlot.Gore => Hub.GoreLevel.ToString(),
+        OptionSlot.SwipeControls => Hub.SwipeControls ? "swiping" : "buttons",
+        OptionSlot.MaxRagdolls => $"{Hub.MaxRagdolls}",
+        OptionSlot.Sound => Hub.SoundOn ? "on" : "off",
+        OptionSlot.Music => Hub.MusicOn ? "on" : "off",
+        OptionSlot.Resolution => $"{Screen.RenderScale.ToString(CultureInfo.InvariantCulture)}",
+        OptionSlot.FrameRate => $"{Screen.FrameRate}",
+        _ => $"{Hub.ControlScale.ToString(CultureInfo.InvariantCulture)}",
+    };
 
     [Fact]
     public void Options_apply_at_once_and_are_kept_when_the_page_is_left()

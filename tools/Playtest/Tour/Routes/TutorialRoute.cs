@@ -24,7 +24,7 @@ sealed class TutorialRoute : Route
         Look("practice", after: 2);
         while (!game.TextOf("DmgDetails/Text").Contains('|') && Clock.Time < 120)
             pupil.Strike();
-        tour.Stop("breakdown");
+        Look("breakdown", after: 1);
 
         void Look(string name, float after)
         {

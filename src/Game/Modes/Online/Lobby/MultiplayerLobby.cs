@@ -7,10 +7,9 @@ public sealed class MultiplayerLobby : MenuBase, INetworkListener
 
     // Once an opponent is found there is no backing out, unless his device never starts the duel.
     const float LongestCommitment = 8;
-    const float NoticeSeconds = 2;
 
     double committedUntil;
-    bool isAwaitingRoom, leaving, opponentLeft;
+    bool isAwaitingRoom, leaving;
 
     static GameMaster Hub => GameMaster.Instance;
 
@@ -45,7 +44,8 @@ public sealed class MultiplayerLobby : MenuBase, INetworkListener
 
     public void OnJoinRoomFailed() => GiveUp("failed", "Multiplayer/FailedToConnect");
 
-    public void OnCreateRoomFailed() => OnJoinRoomFailed();
+    // The line keeps saying what was being tried; the emblem and Back tell that nothing more will come of it.
+    public void OnCreateRoomFailed() => GiveUp("failed", notice: null);
 
     public void OnDisconnected() => GiveUp("disconnected", "Multiplayer/LostConnection");
 
@@ -61,11 +61,11 @@ public sealed class MultiplayerLobby : MenuBase, INetworkListener
 
     public void OnPlayerLeftRoom(Player player)
     {
-        (opponentLeft, committedUntil) = (true, 0);
+        committedUntil = 0;
         Leave("Multiplayer/OpponentLeft");
     }
 
-    public void OnLeftRoom() => Run(ReturnToMenu(opponentLeft ? NoticeSeconds : 0));
+    public void OnLeftRoom() => Hub.ToMenuScene(GameMode.Multiplayer);
 
     public void OnEvent(byte code, Player sender, ReadOnlySpan<byte> payload)
     {
@@ -98,13 +98,14 @@ public sealed class MultiplayerLobby : MenuBase, INetworkListener
         Hub.FadeIn(GameMaster.QuickFade);
     }
 
-    static void DrawArena() => Hub.mpArena = (ArenaId)Rng.Range(0, ArenaMaster.GetAmountOfArenas());
-
-    static IEnumerator<Wait> ReturnToMenu(float afterSeconds)
+    /// <summary>Sounds again after an advertisement, and looks for an opponent.</summary>
+    public void StartMatchmakingAfterAd()
     {
-        yield return Wait.RealSeconds(afterSeconds);
-        Hub.ToMenuScene(GameMode.Multiplayer);
+        SoundManager.instance.MuteSounds(false);
+        StartMatchmaking();
     }
+
+    static void DrawArena() => Hub.mpArena = (ArenaId)Rng.Range(0, ArenaMaster.GetAmountOfArenas());
 
     void StartMatchmaking()
     {
@@ -158,11 +159,12 @@ public sealed class MultiplayerLobby : MenuBase, INetworkListener
     }
 
     /// <summary>Nothing more will happen here, so Back leads straight to the menu.</summary>
-    void GiveUp(string result, string notice)
+    void GiveUp(string result, string? notice)
     {
         (isAwaitingRoom, committedUntil) = (false, 0);
         AnalyticsEvents.MatchSearchEnded(result);
-        Describe(notice);
+        if (notice is not null)
+            Describe(notice);
         Child<Animator>("Emblem").SetTrigger("failed");
         if (leaving)
             Hub.ToMenuScene(GameMode.Multiplayer);
