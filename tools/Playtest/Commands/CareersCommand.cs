@@ -25,7 +25,7 @@ sealed class CareersCommand : PlaytestCommand
         var careers = new List<PlayedCareer>();
         for (var career = 0; career < arguments.GetValue(count); career++)
         {
-            using var game = Driver.InScene("CareerMenus", new() { Seed = seed + career });
+            using var game = Driver.InScene("CareerMenus", new() { Seed = SeedOf(seed, career) });
             var played = new CareerPlayer(game, wits).Play();
             Console.WriteLine(played);
             careers.Add(played);

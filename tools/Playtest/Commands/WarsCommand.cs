@@ -24,7 +24,7 @@ sealed class WarsCommand : PlaytestCommand
         for (var i = 0; i < arguments.GetValue(count); i++)
         {
             var setUps = scenarios[i % scenarios.Length];
-            wars.Add(WatchedWar.Play(setUps[i / scenarios.Length % setUps.Length], seed + i));
+            wars.Add(WatchedWar.Play(setUps[i / scenarios.Length % setUps.Length], SeedOf(seed, i)));
             Console.WriteLine(wars[^1]);
         }
 
