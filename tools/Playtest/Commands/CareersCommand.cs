@@ -10,7 +10,7 @@ sealed class CareersCommand : PlaytestCommand
     const double LeastFirstWinShare = 0.7;
 
     // About half of all careers win three fights or more, so the median of a few dozen falls on 2 or 3 by the dice; the
-    // mean wanders less, between 2.9 and 3.9 over twenty seeds, and a career cut short brings it down to about 1.
+    // mean wanders less, from 2.7 to 3.9 over twenty seeds, and careers cut short in their first fights bring it under 2.
     const double LeastMeanWins = 2.2;
 
     readonly Option<int> count, level;

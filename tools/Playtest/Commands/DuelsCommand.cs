@@ -6,7 +6,7 @@ namespace Tarnwickfolk.Playtest;
 sealed class DuelsCommand : PlaytestCommand
 {
     // A class fights about a hundred of the four hundred duels, so its share wanders by some 0.05 from seed to seed
-    // about its own mean, which lies from 0.36 to 0.65 among the classes: a class that the rules break falls outside.
+    // about its own mean, which lies from 0.35 to 0.66 among the classes: a class that the rules break falls outside.
     const double LeastClassWinShare = 0.2;
 
     readonly Option<int> count;
