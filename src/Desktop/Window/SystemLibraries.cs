@@ -46,16 +46,15 @@ public sealed class SystemLibraries(Func<string, bool> loads, Func<string, bool>
     /// </summary>
     public WindowException? NoMesaDrivers()
     {
-        if (!IsMesasTurn() || !loads(Gl.Name) || !loads(MesaGlx.Name) || OtherGlx.Any(loads))
-            return null;
-
+        // The folders are looked at first, so that a machine with its drivers loads no library here.
         var folders = environment("LIBGL_DRIVERS_PATH") is { Length: > 0 } path
             ? path.Split(':', StringSplitOptions.RemoveEmptyEntries)
             : UsualDriverFolders;
-        return folders.Any(hasDrivers)
-            ? null
-            : new($"{GameWindow.Title} needs Mesa's OpenGL drivers, which this machine lacks",
-                $"no drivers in {string.Join(" or ", folders)}; {Install} {MesaDrivers}");
+        if (folders.Any(hasDrivers) || !IsMesasTurn() || !loads(Gl.Name) || !loads(MesaGlx.Name) || OtherGlx.Any(loads))
+            return null;
+
+        return new($"{GameWindow.Title} needs Mesa's OpenGL drivers, which this machine lacks",
+            $"no drivers in {string.Join(" or ", folders)}; {Install} {MesaDrivers}");
     }
 
     /// <summary>Why OpenGL could not be had, when a library of it is missing. Null when none is.</summary>
@@ -83,8 +82,11 @@ public sealed class SystemLibraries(Func<string, bool> loads, Func<string, bool>
         return true;
     }
 
+    // Newer releases keep the drivers themselves in one library beside the folder, whose files then only lead there.
     static bool HasDrivers(string folder) =>
-        Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*_dri.so").Any();
+        (Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*_dri.so").Any())
+        || (Path.GetDirectoryName(folder) is { } beside && Directory.Exists(beside)
+            && Directory.EnumerateFiles(beside, "libgallium*.so").Any());
 
     static string Advice(Library[] missing) =>
         $"{string.Join(", ", missing.Select(library => library.Name))} cannot be loaded; "
