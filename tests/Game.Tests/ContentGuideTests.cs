@@ -36,7 +36,8 @@ public sealed partial class ContentGuideTests
         {
             var file = File.ReadAllLines(Path.Combine(Content, quote.Path)).Select(Bare).ToList();
             var at = 0;
-            foreach (var line in quote.Lines.Split('\n').Select(Bare).Where(line => line.Length > 0))
+            // A line of its own with an ellipsis stands for the lines that the guide leaves out.
+            foreach (var line in quote.Lines.Split('\n').Select(Bare).Where(line => line is not ("" or "…")))
             {
                 at = file.IndexOf(line, at) + 1;
                 Assert.True(at > 0, $"{quote.Path} has no line '{line}' where the guide quotes it");
@@ -65,7 +66,7 @@ public sealed partial class ContentGuideTests
     [GeneratedRegex("^[A-Z]{3,}(\\.[a-z]+)?$")]
     private static partial Regex PlaceholderPattern();
 
-    [GeneratedRegex("```(?:yaml|xml)\\n(?:# |<!-- )([a-z0-9_./-]+\\.[a-z]+)(?: -->)?\\n(.*?)```", RegexOptions.Singleline)]
+    [GeneratedRegex("```(?:yaml|xml)\\n(?:# |<!-- )([A-Za-z0-9_./-]+\\.[a-z]+)(?: -->)?\\n(.*?)```", RegexOptions.Singleline)]
     private static partial Regex BlockPattern();
 
     [GeneratedRegex("`([A-Z][A-Za-z]+/[A-Za-z]+: [^`]+)`")]
