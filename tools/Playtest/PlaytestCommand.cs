@@ -34,6 +34,17 @@ abstract class PlaytestCommand : Command
     protected static int Wits(ParseResult arguments, Option<int> level) =>
         QuickFightGameMode.ComputerLevels[arguments.GetValue(level)];
 
+    /// <summary>The seed of one run of a command that plays many games from one seed.</summary>
+    /// <remarks>Mixed rather than added, so that the runs of seed 2 are not those of seed 1 moved along by one.</remarks>
+    protected static int SeedOf(int seed, int run)
+    {
+        // The finishing steps of a 64-bit mix with well-spread bits, applied to the seed and run side by side.
+        var mixed = ((ulong)(uint)seed << 32 | (uint)run) + 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return (int)((mixed ^ (mixed >> 31)) & int.MaxValue);
+    }
+
     int Execute(ParseResult arguments)
     {
         var figures = new Figures();

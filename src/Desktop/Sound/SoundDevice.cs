@@ -19,7 +19,9 @@ sealed unsafe class SoundDevice : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
 
-        if (stream is null)
+        if (stream is null && OperatingSystem.IsLinux() && SystemLibraries.Machine.NoSound() is { } missing)
+            Log.Warning($"Playing without sound: {missing}");
+        else if (stream is null)
             Log.Info($"Playing without sound: {SDL_GetError()}");
         else
             _ = Task.Run(SoundClip.Preload);

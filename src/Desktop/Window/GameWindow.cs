@@ -8,7 +8,7 @@ namespace Tarnwickfolk.Desktop;
 /// <summary>The game's window, which shows draw lists. It can outlive an engine, and show the next.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    const string Title = "Tarnwickfolk";
+    internal const string Title = "Tarnwickfolk";
     const int LeastWidth = 640, LeastHeight = 360;
     const int GlMajor = 3, GlMinor = 3;
 
@@ -30,13 +30,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Size? size = null)
     {
         StartVideo();
+        if (OperatingSystem.IsLinux() && SystemLibraries.Machine.NoMesaDrivers() is { } noDrivers)
+            throw noDrivers;
+
         var (width, height) = size is { } given ? (given.Width, given.Height) : ComfortableSize();
         window = SDL_CreateWindow(Title, width, height, Style);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
             var wanted = $"{Title} needs OpenGL {GlMajor}.{GlMinor}, which this display does not offer";
-            throw new WindowException(wanted, SDL_GetError());
+            throw (OperatingSystem.IsLinux() ? SystemLibraries.Machine.NoOpenGl(GlMajor, GlMinor) : null)
+                ?? new WindowException(wanted, SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
@@ -142,7 +146,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "windows,cocoa,x11,kmsdrm" : "x11,wayland";
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new WindowException($"{Title} found no display to open its window on", SDL_GetError());
+        {
+            throw (OperatingSystem.IsLinux() ? SystemLibraries.Machine.NoWindow() : null)
+                ?? new WindowException($"{Title} found no display to open its window on", SDL_GetError());
+        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinor);

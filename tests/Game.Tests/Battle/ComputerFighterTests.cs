@@ -87,6 +87,89 @@ public sealed class ComputerFighterTests
         Assert.InRange(bout.Foe.battleAI.aggressiveness, 1, 3);
     }
 
+    [Theory]
+    [InlineData(Side.One)]
+    [InlineData(Side.Two)]
+    public void He_takes_the_guard_of_a_foe_who_strikes_at_him(Side side)
+    {
+        const float Seconds = 60;
+        using var bout = Unleash(side, apart: 3);
+        bout.Ours.SetAIBehaviour(intelligence: 10, aggressiveness: 5);
+        var lots = new Random(side == Side.One ? 1 : 2);
+        var (striking, matched) = (0, 0);
+
+        // The foe strikes again and again, from a guard that he changes at random between his blows.
+        var start = Clock.Time;
+        while (Clock.Time - start < Seconds)
+        {
+            bout.Foe.Heal(bout.Foe.cStats.maxHealth);
+            bout.Game.WaitUntil(() => bout.Foe.IsBlocking);
+            if (lots.Next(2) == 0)
+                bout.Foe.PrepareAction(Vector2.Zero);
+            bout.Game.WaitUntil(() => bout.Foe.IsBlocking);
+            bout.Foe.PrepareAction(-Vector2.UnitX);
+            do
+            {
+                bout.Game.Step();
+                if (!bout.Foe.IsAttacking)
+                    continue;
+                striking++;
+                matched += bout.Ours.HighStance == bout.Foe.HighStance ? 1 : 0;
+            }
+            while (bout.Foe.IsAttacking || bout.Foe.IsPrepping);
+        }
+
+        // While the blow is on its way he stands in its guard about seven times in ten; at random it would be half.
+        Assert.InRange(matched / (double)striking, 0.55, 1);
+    }
+
+    [Fact]
+    public void At_close_quarters_he_swings_thrusts_up_and_down_and_changes_guard_two_two_two_to_one()
+    {
+        const float Seconds = 120;
+        using var bout = Unleash(Side.One, apart: 3);
+        var actions = Enum.GetValues<ActionCode>().ToDictionary(code => code, _ => 0);
+        bout.Ours.cMotor.actionTriggered += action => actions[action]++;
+
+        // The foe stands idle and is put back within reach whenever he has been driven off.
+        var start = Clock.Time;
+        while (Clock.Time - start < Seconds)
+        {
+            bout.Foe.Heal(bout.Foe.cStats.maxHealth);
+            if (bout.Ours.GapTo(bout.Foe) > 3)
+                bout.Foe.Respawn(new(bout.Ours.Position.X + 2.5f * bout.Foe.cMotor.dir, 0));
+            bout.Game.Wait(0.1f);
+        }
+
+        var chosen = new[] { ActionCode.PrepareSwing, ActionCode.PrepareUp, ActionCode.PrepareDown, ActionCode.SwitchStance };
+        var total = chosen.Sum(code => actions[code]);
+        Assert.InRange(total, 80, 200);
+        Assert.Equal(0, actions[ActionCode.Push]);
+        Assert.All(chosen, code =>
+            Assert.Equal(code == ActionCode.SwitchStance ? 1 / 7.0 : 2 / 7.0, actions[code] / (double)total, tolerance: 0.07));
+    }
+
+    [Theory]
+    [InlineData(Side.One)]
+    [InlineData(Side.Two)]
+    public void With_the_wall_at_his_back_he_steps_away_from_it_however_timid(Side side)
+    {
+        const float Wall = 9;
+        using var bout = Sparring.Start(side, apart: 6);
+        var back = bout.Ours.cMotor.dir;
+        bout.Ours.Respawn(new(back * (Wall - 0.5f), 0));
+        bout.Foe.Respawn(new(back * (Wall - 6), 0));
+        bout.Game.Wait(0.2f);
+        bout.Ours.SetPlayer(isPlayer: false, singlePlayer: true);
+        bout.Ours.battleAI.SetXLimits(-Wall, Wall);
+
+        // Timid and dull, he would mostly stand, or back away from a foe who is out of reach.
+        bout.Ours.SetAIBehaviour(intelligence: 1, aggressiveness: 1);
+        bout.Ours.Freeze(false);
+
+        bout.Game.WaitUntil(() => back * bout.Ours.Position.X < Wall - 1.5f, seconds: 4);
+    }
+
     static Sparring Unleash(Side side, float apart)
     {
         var bout = Sparring.Start(side, apart);

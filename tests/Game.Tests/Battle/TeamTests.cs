@@ -100,8 +100,15 @@ public sealed class TeamTests : IDisposable
         game.Wait(0.4f);
         Assert.Equal((true, false), (Ours[1].battleAI.IsEngaged, Ours[2].battleAI.IsEngaged));
 
+        // He waits a rank behind the front, which stands at the mean of the two in it, on his own side of it.
+        const float Slack = 0.7f, Hop = 0.5f;
+        var place = (0.5f + 5) / 2 + 1.8f;
         Ours[2].Freeze(false);
-        game.WaitUntil(() => Math.Abs(Ours[2].Position.X - ((0.5f + 5) / 2 + 1.8f)) < 0.7f, seconds: 6);
+        game.Wait(6);
+        var stops = new List<float>();
+        for (var check = 0; check < 10; check++)
+            stops.Add(game.Wait(0.3f).Roster.Fighters(Side.One)[2].Position.X);
+        Assert.All(stops, x => Assert.InRange(x, place - Slack - Hop, place + Slack + Hop));
     }
 
     [Theory]

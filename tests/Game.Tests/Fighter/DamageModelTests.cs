@@ -87,6 +87,9 @@ public sealed class DamageModelTests : IDisposable
         stats.StartProtection(0.9f, seconds: 2);
         Assert.Equal(5, stats.Protect(50));
 
+        // A blow that the protection would round away still costs a point.
+        Assert.Equal([1, 1, 1, 1], new[] { 1, 2, 3, 4 }.Select(stats.Protect));
+
         small.Game.Wait(1);
         Assert.Equal(55, stats.Protect(100));
 

@@ -31,11 +31,11 @@ public sealed class GameMasterTests : IDisposable
         Hub.cPlayerStats.GenerateRandomCharacter(null, skill: 60, equipmentAmount: 100, shouldHaveShield: true);
         Hub.cEnemyStats.GenerateRandomCharacter(null, skill: 30, equipmentAmount: 50, shouldHaveShield: false);
         Hub.SaveCurrentCareer();
-        var (saved, name) = (SaveJson.Compact(SaveSystem.Progress), Hub.cPlayerStats.name);
+        var (career, name) = (Career(), Hub.cPlayerStats.name);
 
+        // What comes back is compared with what was put in: a field that the writer dropped would be lost from a re-save too.
         game.Relaunch("Empty");
-        Hub.SaveCurrentCareer();
-        Assert.Equal(saved, SaveJson.Compact(SaveSystem.Progress));
+        Assert.Equal(career, Career());
 
         Hub.SaveHighscoreCareer();
         Hub.KillCareerCharacter();
@@ -43,6 +43,18 @@ public sealed class GameMasterTests : IDisposable
         Assert.Equal(("", 0, 32, 0), (Hub.cPlayerStats.name, Hub.cCurFame, Hub.cAge, Hub.cSkill[CareerSkill.Looting]));
         Assert.Equal((70, 5), (Hub.gold, Hub.cStaff[CareerStaff.Priest]));
         Assert.Equal((name, 900, 11), (Hub.cHSPlayerStats.name, Hub.cBestFame, Hub.GetSocialStat(SocialStat.CareerWins)));
+    }
+
+    [Fact]
+    public void A_quick_fight_saved_without_the_computers_level_keeps_the_usual_level()
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "Saves", "settings.json"), """
+            { "quickFight": { "exists": true, "health": 300, "arena": 2 } }
+            """);
+
+        game.Relaunch("Empty");
+
+        Assert.Equal((300, ArenaId.Gallia, 1), (Hub.qfHealth, Hub.qfArena, Hub.qfDiff));
     }
 
     [Theory]
@@ -78,6 +90,21 @@ public sealed class GameMasterTests : IDisposable
         Assert.Equal((arena, opens), (Hub.GetCareerArena(), GameMaster.GetCareerArenaLevel(arena)));
         Assert.Equal((true, false), (Hub.IsArenaUnlocked(arena), Hub.IsArenaUnlocked(arena + 1)));
     }
+
+    /// <summary>Everything that a running career is, read from the hub rather than from its save.</summary>
+    static string Career() => string.Join(' ',
+    [
+        Hub.gold, Hub.careerStage, Hub.cCurFame, Hub.cCurWins, Hub.cCurBattles, Hub.cSkillPoints, Hub.cSpyActions, Hub.cAge,
+        Hub.cWines, Hub.cSurgeonAdRevives, .. Hub.cSkill.ToArray(), .. Hub.cStaff.ToArray(), .. Hub.cReward.ToArray(),
+        Fighter(Hub.cPlayerStats), Fighter(Hub.cEnemyStats),
+    ]);
+
+    static string Fighter(CharacterStats f) => string.Join(' ',
+    [
+        f.name, f.race?.id, f.gladiatorClass?.id, f.strength, f.endurance, f.health, f.maxHealth, f.throwables,
+        f.torso, f.head, f.upperArm, f.lowerArm, f.legs, f.feet, f.armor?.id, f.helmet?.id, f.gloves?.id, f.shield?.id,
+        f.weapon?.id, f.pants?.id, f.shoes?.id, f.itemColor?.id,
+    ]);
 
     [Fact]
     public void Only_the_quick_fight_and_the_duel_keep_the_chosen_controllers()

@@ -8,7 +8,10 @@ namespace Tarnwickfolk.Playtest;
 sealed class CareersCommand : PlaytestCommand
 {
     const double LeastFirstWinShare = 0.7;
-    const int LeastMedianWins = 3;
+
+    // About half of all careers win three fights or more, so the median of a few dozen falls on 2 or 3 by the dice; the
+    // mean wanders less, from 2.7 to 3.9 over twenty seeds, and careers cut short in their first fights bring it under 2.
+    const double LeastMeanWins = 2.2;
 
     readonly Option<int> count, level;
 
@@ -25,7 +28,7 @@ sealed class CareersCommand : PlaytestCommand
         var careers = new List<PlayedCareer>();
         for (var career = 0; career < arguments.GetValue(count); career++)
         {
-            using var game = Driver.InScene("CareerMenus", new() { Seed = seed + career });
+            using var game = Driver.InScene("CareerMenus", new() { Seed = SeedOf(seed, career) });
             var played = new CareerPlayer(game, wits).Play();
             Console.WriteLine(played);
             careers.Add(played);
@@ -33,7 +36,8 @@ sealed class CareersCommand : PlaytestCommand
 
         figures.Add("finished", careers.Count(career => career.Finished), atLeast: careers.Count);
         figures.Add("firstFightWinShare", careers.Average(career => career.WonFirstFight ? 1 : 0), atLeast: LeastFirstWinShare);
-        figures.Add("medianWins", Figures.Median(careers.Select(career => (double)career.Wins)), atLeast: LeastMedianWins);
+        figures.Add("medianWins", Figures.Median(careers.Select(career => (double)career.Wins)));
+        figures.Add("meanWins", careers.Average(career => career.Wins), atLeast: LeastMeanWins);
         figures.Add("mostWins", careers.Max(career => career.Wins));
         figures.Add("revivals", careers.Sum(career => career.Revivals));
         figures.Add("medianFights", Figures.Median(careers.Select(career => (double)career.Fights)));

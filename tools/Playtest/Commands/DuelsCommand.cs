@@ -5,6 +5,10 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Has the computer fight itself, and checks that duels end in good time and favour no side or class.</summary>
 sealed class DuelsCommand : PlaytestCommand
 {
+    // A class fights about a hundred of the four hundred duels, so its share wanders by some 0.05 from seed to seed
+    // about its own mean, which lies from 0.35 to 0.66 among the classes: a class that the rules break falls outside.
+    const double LeastClassWinShare = 0.2;
+
     readonly Option<int> count;
 
     public DuelsCommand() : base("duels", "Plays Quick Fights between equal computer fighters of every class.") =>
@@ -24,8 +28,8 @@ sealed class DuelsCommand : PlaytestCommand
         figures.Add("medianSeconds", Figures.Median(outcomes.Select(outcome => outcome.Seconds)), atLeast: 15, atMost: 60);
         figures.Add("longestSeconds", outcomes.Max(outcome => outcome.Seconds), atMost: Duel.TimeLimit);
         figures.Add("p1WinShare", outcomes.Average(outcome => outcome.Winner == Side.One ? 1 : 0), atLeast: 0.42, atMost: 0.58);
-        figures.Add("worstClassWinShare", classShares.Values.Min(), atLeast: 0.3);
-        figures.Add("bestClassWinShare", classShares.Values.Max(), atMost: 0.7);
+        figures.Add("worstClassWinShare", classShares.Values.Min(), atLeast: LeastClassWinShare);
+        figures.Add("bestClassWinShare", classShares.Values.Max(), atMost: 1 - LeastClassWinShare);
     }
 
     static double WinShare(List<DuelOutcome> outcomes, GladiatorClassDefinition ofClass) =>

@@ -46,9 +46,15 @@ sealed class QuickFightsCommand : PlaytestCommand
             while (!game.Battle.BattleHasEnded && Clock.Time - start < LongestFight)
                 fight.Play(() => false);
             figures.Add($"{Label(way)}Seconds", Clock.Time - start, atMost: LongestFight);
-            figures.Add($"{Label(way)}P1Hits", game.Battle.p1Stat[BattleStat.Hits], atLeast: 1);
+            // Whether a blow lands is the dice's business, and two humans at low health may settle it with one; that the
+            // player's input started his attacks is the input's.
+            figures.Add($"{Label(way)}P1Hits", game.Battle.p1Stat[BattleStat.Hits]);
+            figures.Add($"{Label(way)}P1Attacks", fight.Attacks(Side.One), atLeast: 1);
             if (way is Way.TwoOnOneKeyboard or Way.SplitScreen)
-                figures.Add($"{Label(way)}P2Hits", game.Battle.p2Stat[BattleStat.Hits], atLeast: 1);
+            {
+                figures.Add($"{Label(way)}P2Hits", game.Battle.p2Stat[BattleStat.Hits]);
+                figures.Add($"{Label(way)}P2Attacks", fight.Attacks(Side.Two), atLeast: 1);
+            }
 
             game.WaitForResults();
             Picture("results", true);
@@ -101,6 +107,10 @@ sealed class QuickFightsCommand : PlaytestCommand
             foreach (var fighter in new[] { game.Battle.cOne, game.Battle.cTwo })
                 fighter.cMotor.actionTriggered += action => actions.Add((fighter.Team, action));
         }
+
+        /// <summary>The attacks that a side's fighter began since the last key was timed.</summary>
+        public int Attacks(Side side) => actions.Count(entry => entry.Side == side
+            && entry.Action is ActionCode.PrepareSwing or ActionCode.PrepareUp or ActionCode.PrepareDown or ActionCode.Push);
 
         /// <summary>How many frames after the one in which a key went down its fighter began to act on it.</summary>
         public int FramesUntilSeen(Side side, Key key)

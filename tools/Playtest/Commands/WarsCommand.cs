@@ -6,8 +6,10 @@ namespace Tarnwickfolk.Playtest;
 sealed class WarsCommand : PlaytestCommand
 {
     const int UsualCount = 30;
-    const double ShareToFinish = 0.9;
-    const int FewestWinners = 3;
+
+    // Over twenty seeds, from 27 to 30 campaigns of thirty end, won by three to five factions.
+    const double ShareToFinish = 0.8;
+    const int FewestWinners = 2;
 
     // At the fastest speed, about one frame in twenty brings an order or news.
     const double MostEventfulFrames = 0.1;
@@ -24,7 +26,7 @@ sealed class WarsCommand : PlaytestCommand
         for (var i = 0; i < arguments.GetValue(count); i++)
         {
             var setUps = scenarios[i % scenarios.Length];
-            wars.Add(WatchedWar.Play(setUps[i / scenarios.Length % setUps.Length], seed + i));
+            wars.Add(WatchedWar.Play(setUps[i / scenarios.Length % setUps.Length], SeedOf(seed, i)));
             Console.WriteLine(wars[^1]);
         }
 

@@ -19,7 +19,8 @@ sealed class OnlineCommand : PlaytestCommand
         var duels = Enumerable.Range(0, wanted).Chunk(DuelsEachPair).Index()
             .AsParallel().WithDegreeOfParallelism(PairsAtOnce)
             .SelectMany(pair => PlayPair(
-                pair.Item.Length, isNamed: pair.Index % 2 == 1, isLossy: pair.Index % 4 >= 2, seed * 1000 + pair.Index * 2))
+                pair.Item.Length, isNamed: pair.Index % 2 == 1, isLossy: pair.Index % 4 >= 2,
+                [SeedOf(seed, pair.Index * 2), SeedOf(seed, pair.Index * 2 + 1)]))
             .ToList();
 
         figures.Add("finished", duels.Count, atLeast: wanted);
@@ -44,13 +45,13 @@ sealed class OnlineCommand : PlaytestCommand
         }
     }
 
-    static List<(DuelReport First, DuelReport Second, bool IsLossy)> PlayPair(int duels, bool isNamed, bool isLossy, int seed)
+    static List<(DuelReport First, DuelReport Second, bool IsLossy)> PlayPair(int duels, bool isNamed, bool isLossy, int[] seeds)
     {
         using var relay = OnlineMatch.StartRelay();
-        using LossyProxy firstLine = new(relay.Port, seed), secondLine = new(relay.Port, seed + 1);
+        using LossyProxy firstLine = new(relay.Port, seeds[0]), secondLine = new(relay.Port, seeds[1]);
         var games = new[] { firstLine, secondLine }.Select((line, i) => ToolProcess.Start(
             DuellistCommand.Verb, "--port", $"{(isLossy ? line.Port : relay.Port)}", "--duels", $"{duels}",
-            "--room", isNamed ? "Forum" : "", "--seed", $"{seed + i}")).ToList();
+            "--room", isNamed ? "Forum" : "", "--seed", $"{seeds[i]}")).ToList();
 
         var reports = games.ConvertAll(game =>
         {
