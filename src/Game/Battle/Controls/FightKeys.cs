@@ -36,6 +36,19 @@ public sealed class FightKeys
         }
     }
 
+    /// <summary>Whether any fighter's key or any pad's fight button went down in this frame.</summary>
+    public static bool AnyWentDown()
+    {
+        foreach (var binding in Bindings.Values)
+        {
+            if (Gamepads.WentDown(binding.Pad) || Keyboard.WentDown(binding.LeftFighter) || Keyboard.WentDown(binding.RightFighter)
+                || GameInput.AnyDown(binding.Alone))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool WentDown(FightControl control) =>
         Test(control, Keyboard.WentDown, static (pad, button) => pad.WentDown(button));
 

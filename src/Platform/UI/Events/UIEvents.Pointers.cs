@@ -44,6 +44,9 @@ public static partial class UIEvents
         var control = UIHits.ControlAt(touch.Position) is { interactable: true } hit ? hit : null;
         if (control != null)
             Presses.Add(new Press(touch.Id, control, IsOver: true));
+        // What the player picked by pointer is his choice now, not what the page chose for him.
+        if (control is { navigable: true })
+            Offered = null;
         Select(control is { navigable: true } ? control : null);
     }
 
