@@ -14,6 +14,11 @@ public sealed class TextField : Control
     /// <summary>Shown while the field is empty and nobody types.</summary>
     public SceneObject? placeholder;
 
+    /// <summary>The keys that come up on the screen when typing starts without keys in use.</summary>
+    public Prefab? keyboard;
+
+    ScreenKeyboard? onScreen;
+
     int caretIndex;
     double caretMovedAt;
 
@@ -49,11 +54,14 @@ public sealed class TextField : Control
 
     protected override bool ShowsFocus => IsEditing || base.ShowsFocus;
 
+    /// <remarks>A player who got here by pointer may have no keys at all, so he is given some on the screen.</remarks>
     public void BeginEditing()
     {
         UIEvents.Select(this);
         IsEditing = true;
         MoveCaret(Text.Length);
+        if (!UIEvents.KeysInUse)
+            ShowKeyboard();
     }
 
     public void EndEditing()
@@ -67,13 +75,12 @@ public sealed class TextField : Control
 
     internal void Type(char typed)
     {
-        if (char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit)
-            return;
-
-        var accepted = Validate?.Invoke(Text, caretIndex, typed) ?? typed;
-        if (accepted != 0)
+        if (Accepted(typed) is var accepted && accepted != 0)
             Edit(Text.Insert(caretIndex, accepted.ToString()), caretIndex + 1);
     }
+
+    /// <summary>Whether typing the character at the caret now would change the text.</summary>
+    internal bool Accepts(char typed) => Accepted(typed) != 0;
 
     /// <summary>Erases the character before the caret, or the one after it.</summary>
     internal void Erase(bool forward)
@@ -131,6 +138,18 @@ public sealed class TextField : Control
         caret?.Shown = IsEditing && (Clock.RealTime - caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         if (IsEditing && caret != null && label != null)
             caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label.Layout), 0));
+    }
+
+    char Accepted(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit ? '\0'
+        : Validate?.Invoke(Text, caretIndex, typed) ?? typed;
+
+    void ShowKeyboard()
+    {
+        if (keyboard == null || Canvas.Of(Object) is not { } canvas)
+            return;
+
+        onScreen ??= keyboard.Create(canvas.Object).Get<ScreenKeyboard>();
+        onScreen.Open(this);
     }
 
     void Edit(string text, int caretAfter)

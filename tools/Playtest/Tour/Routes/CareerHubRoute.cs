@@ -40,7 +40,11 @@ sealed class CareerHubRoute : Route
         game.Tap("CharSelect/Select").Press(Key.Down, Key.Down);
         Stop("looks");
         game.Tap("CustName");
-        Stop("name");
+        Stop("name", seconds: CaretShownSeconds);
+        game.Tap("ScreenKeyboard/Keys/Space").Tap("ScreenKeyboard/Keys/Turn");
+        Stop("name-accents");
+        game.Tap("ScreenKeyboard/Keys/Turn").Tap("ScreenKeyboard/Keys/Turn");
+        Stop("name-more-accents");
         game.Type(new string('\b', CMCustomization.NameMaxLength) + "Hercules").Press(Key.Enter).Tap("CustConfirm").HearOut();
         Stop("hercules");
         game.Tap("Home/Back").Step(8);
@@ -113,6 +117,9 @@ sealed class CareerHubRoute : Route
         Stop($"help-{name}", seconds: 0.1f);
         game.Tap("ExitHelpBtn");
     }
+
+    // Within the first half second of typing, while the caret blinks on.
+    const float CaretShownSeconds = 0.25f;
 
     void Stop(string name, float seconds = 0.5f)
     {
