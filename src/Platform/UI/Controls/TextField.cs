@@ -5,6 +5,9 @@ public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
 
+    // Air between the caret and the letter before it, in ems of the label.
+    const float CaretGapEms = 0.06f;
+
     /// <summary>The most characters it takes.</summary>
     public int limit = 32;
 
@@ -137,7 +140,7 @@ public sealed class TextField : Control
         placeholder?.Shown = Text.Length == 0 && !IsEditing;
         caret?.Shown = IsEditing && (Clock.RealTime - caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         if (IsEditing && caret != null && label != null)
-            caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label.Layout), 0));
+            caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label), 0));
     }
 
     char Accepted(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit ? '\0'
@@ -159,10 +162,12 @@ public sealed class TextField : Control
         Changed?.Invoke();
     }
 
-    Vector2 CaretPoint(TextLayout layout)
+    Vector2 CaretPoint(Label shown)
     {
+        var layout = shown.Layout;
         var line = layout.Lines[0];
         var before = Math.Min(caretIndex, layout.Characters.Length) - 1;
-        return new Vector2(before < 0 ? line.Left : layout.Characters[before].Right, (line.Top + line.Bottom) / 2);
+        var x = (before < 0 ? line.Left : layout.Characters[before].Right) + CaretGapEms * shown.size;
+        return new Vector2(x, (line.Top + line.Bottom) / 2);
     }
 }

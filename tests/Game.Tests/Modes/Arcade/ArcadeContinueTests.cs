@@ -4,6 +4,9 @@ public sealed class ArcadeContinueTests
 {
     const string Prompt = "ContinuePrompt";
 
+    // Ten seconds of mashing: a fall and the page after it come well within them.
+    const int MashesAtMost = 70;
+
     static readonly Dictionary<string, Action<Driver>> Refusals = new()
     {
         ["refused"] = game => game.Tap("NoBtn"),
@@ -77,8 +80,11 @@ public sealed class ArcadeContinueTests
         int? continues, string page, int continuesAfterEnter)
     {
         using var game = Start(continues).ScoreInArcade(1).LoseArcade().Hold(Key.Left);
-        for (var mashedThere = 0; mashedThere < 3; mashedThere += game.IsShown(page) ? 1 : 0)
+        for (var (mash, mashedThere) = (0, 0); mash < MashesAtMost && mashedThere < 3; mash++)
+        {
             game.Press(Key.Space, Key.Down).Wait(0.1f);
+            mashedThere += game.IsShown(page) ? 1 : 0;
+        }
 
         game.Wait(1);
         Assert.Equal((true, 0, 1), (game.IsShown(page), game.Arcade.continuesUsed, game.Arcade.score));
