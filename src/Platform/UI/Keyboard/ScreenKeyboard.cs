@@ -40,6 +40,10 @@ public sealed class ScreenKeyboard : Component
 
     internal void Open(TextField typedInto)
     {
+        // A second tap on the field leaves the keys on the page that they were at.
+        if (open == this && field == typedInto)
+            return;
+
         (field, open) = (typedInto, this);
         Object.Shown = true;
         Object.MoveToIndex(int.MaxValue);

@@ -75,4 +75,18 @@ public sealed class ScreenKeyboardTests
 
         Assert.Equal((false, true), (game.IsShown(Keyboard), game.IsShown("CustNameInput/Field/Text/Caret")));
     }
+
+    [Fact]
+    public void The_keys_on_the_screen_follow_what_the_real_keys_type()
+    {
+        using var game = Driver.InScene("MultiplayerMenus", new() { Consent = Consent.Accepted }).Wait(0.5f);
+        game.Tap("SMFriendOpp").Tap("RoomNameInput");
+        var erase = Scene.Get($"{Keyboard}/Keys/Erase").Get<Button>();
+        Assert.False(erase.interactable);
+
+        game.Type("F");
+
+        Assert.True(erase.interactable);
+        Assert.Contains(Scene.Get(Keyboard).FindAll<Button>(), key => key.IsUsable && key.label?.text == "o");
+    }
 }

@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Every page, overlay and speaker of the career's hub.</summary>
 sealed class CareerHubRoute : Route
 {
+    // Within the first half second of typing, while the caret blinks on.
+    const float CaretShownSeconds = 0.25f;
+
     Tour tour = null!;
     Driver game = null!;
 
@@ -117,9 +120,6 @@ sealed class CareerHubRoute : Route
         Stop($"help-{name}", seconds: 0.1f);
         game.Tap("ExitHelpBtn");
     }
-
-    // Within the first half second of typing, while the caret blinks on.
-    const float CaretShownSeconds = 0.25f;
 
     void Stop(string name, float seconds = 0.5f)
     {
