@@ -41,8 +41,9 @@ public sealed class FightKeys
     {
         foreach (var binding in Bindings.Values)
         {
-            if (Gamepads.WentDown(binding.Pad) || Keyboard.WentDown(binding.LeftFighter) || Keyboard.WentDown(binding.RightFighter)
-                || GameInput.AnyDown(binding.Alone))
+            var keyWentDown = Keyboard.WentDown(binding.LeftFighter) || Keyboard.WentDown(binding.RightFighter)
+                || GameInput.AnyDown(binding.Alone);
+            if (keyWentDown || Gamepads.WentDown(binding.Pad))
                 return true;
         }
 

@@ -55,7 +55,8 @@ public static partial class UIKeys
         if (Step != Direction.None)
             repeatsAt = Clock.RealTime + (isFresh ? RepeatDelay : RepeatInterval);
 
-        SubmitPressed = KeyDown(Key.Enter) || KeyDown(Key.KeypadEnter) || (!isTyping && KeyDown(Key.Space)) || PadDown(PadButton.South);
+        SubmitPressed = KeyDown(Key.Enter) || KeyDown(Key.KeypadEnter) || (!isTyping && KeyDown(Key.Space))
+            || PadDown(PadButton.South);
         CancelPressed = KeyDown(Key.Escape) || PadDown(PadButton.East);
         AnyPressed = Step != Direction.None || Array.Exists(PlainKeys, KeyDown) || Array.Exists(PadButtons, PadDown);
     }

@@ -36,7 +36,8 @@ public sealed class ScreenKeyboard : Component
     bool capitals;
 
     /// <summary>Whether a pointer there would land on the open keyboard, which leaves the field's typing alone.</summary>
-    internal static bool Covers(SceneObject? hit) => open is { IsRunning: true } keyboard && hit?.IsWithin(keyboard.Object) == true;
+    internal static bool Covers(SceneObject? hit) =>
+        open is { IsRunning: true } keyboard && hit?.IsWithin(keyboard.Object) == true;
 
     internal void Open(TextField typedInto)
     {

@@ -2,7 +2,7 @@ using static Tarnwickfolk.Game.Tests.StagedWar;
 
 namespace Tarnwickfolk.Game.Tests;
 
-/// <summary>A player who reached a page by pointer and then presses Enter gets what the page offers, at the first press.</summary>
+/// <summary>A player who reached a page by pointer and then presses Enter gets what the page offers at once.</summary>
 public sealed class FirstEnterTests
 {
     static readonly Dictionary<string, (Func<Driver> Open, Func<Driver, Driver> Pressed)> Pages = new()
