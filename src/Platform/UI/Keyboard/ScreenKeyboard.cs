@@ -1,7 +1,10 @@
 namespace Tarnwickfolk.Platform;
 
 /// <summary>Keys on the screen, for a player with only a pointer to type into a text field with.</summary>
-/// <remarks>It opens when a pointer starts the typing, and closes when the typing ends, however it ends.</remarks>
+/// <remarks>
+/// It opens when a pointer starts the typing, and closes when the typing ends, however it ends, or when the player turns
+/// out to have real keys after all.
+/// </remarks>
 public sealed class ScreenKeyboard : Component
 {
     const char Space = ' ';
@@ -20,6 +23,9 @@ public sealed class ScreenKeyboard : Component
     public Vector2 pitch = new(108, 88);
 
     public required Button shift, turn, space, erase, done;
+
+    /// <summary>Lies over the rest of the screen: a tap there ends the typing, unless it is on the field.</summary>
+    public required Button outside;
 
     /// <summary>Names the page that the turn leads to.</summary>
     public required Label turnLabel;
@@ -63,11 +69,12 @@ public sealed class ScreenKeyboard : Component
         space.Clicked += () => Edit(() => field?.Type(Space));
         erase.Clicked += () => Edit(() => field?.Erase(forward: false));
         done.Clicked += () => field?.OnSubmit();
+        outside.Clicked += LeaveUnlessOnField;
     }
 
     protected override void OnAfterFrame()
     {
-        if (field is not { IsEditing: true, IsRunning: true })
+        if (field is not { IsEditing: true, IsRunning: true } || UIEvents.KeysInUse || !Keyboard.Typed.IsEmpty)
             Close();
         else if (!ReferenceEquals(field.Text, refreshedFor))
             Refresh(StartsWord());
@@ -83,6 +90,21 @@ public sealed class ScreenKeyboard : Component
     {
         field = null;
         Object.Shown = false;
+    }
+
+    void LeaveUnlessOnField()
+    {
+        if (field == null)
+            return;
+
+        var box = UIHits.ScreenBox(field.Object);
+        foreach (var touch in Touches.All)
+        {
+            if (touch.Phase == TouchPhase.Ended && box.Contains(touch.Start))
+                return;
+        }
+
+        field.EndEditing();
     }
 
     void BuildPage(KeyboardPage page)

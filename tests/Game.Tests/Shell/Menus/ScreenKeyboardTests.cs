@@ -77,16 +77,18 @@ public sealed class ScreenKeyboardTests
     }
 
     [Fact]
-    public void The_keys_on_the_screen_follow_what_the_real_keys_type()
+    public void The_keys_on_the_screen_go_at_a_tap_beside_them_or_at_the_real_keys_and_the_field_keeps_the_typing()
     {
         using var game = Driver.InScene("MultiplayerMenus", new() { Consent = Consent.Accepted }).Wait(0.5f);
+        var field = Scene.Get<TextField>();
         game.Tap("SMFriendOpp").Tap("RoomNameInput");
-        var erase = Scene.Get($"{Keyboard}/Keys/Erase").Get<Button>();
-        Assert.False(erase.interactable);
 
-        game.Type("F");
+        TapLetters(game, "Fo").Click(UIHits.ScreenBox(field.Object).Centre);
+        Assert.Equal((true, true), (game.IsShown(Keyboard), field.IsEditing));
+        game.Click(new Vector2(10, 10));
+        Assert.Equal((false, false, "Fo"), (game.IsShown(Keyboard), field.IsEditing, Hub.mpRoomName));
 
-        Assert.True(erase.interactable);
-        Assert.Contains(Scene.Get(Keyboard).FindAll<Button>(), key => key.IsUsable && key.label?.text == "o");
+        game.Tap("RoomNameInput").Type("rum");
+        Assert.Equal((false, true, "Forum"), (game.IsShown(Keyboard), field.IsEditing, field.Text));
     }
 }
