@@ -139,6 +139,7 @@ public static class Scene
         DestroyDoomed();
         Name = name;
         SceneObject.Enter(trees, null);
+        UIKeys.Fence();
         Loaded?.Invoke(name);
     }
 

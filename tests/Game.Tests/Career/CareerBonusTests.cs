@@ -4,6 +4,9 @@ public sealed class CareerBonusTests : IDisposable
 {
     readonly Driver game = Driver.InScene("Empty", new() { Consent = Consent.Accepted }).Wait(1);
 
+    // Ten seconds of mashing: a fight's end and its first result page come well within them.
+    const int MashesAtMost = 50;
+
     static GameMaster Career => GameMaster.Instance;
 
     public void Dispose() => game.Dispose();
@@ -48,5 +51,19 @@ public sealed class CareerBonusTests : IDisposable
         game.Tap("GOBackBtn");
         Assert.Equal(ResultsPage.Health, Scene.Get<CareerGameMode>().Page);
         Assert.Equal((results.backBtnSprite[0], true), (results.backBtn.icon!.sprite, game.IsShown("Categories")));
+    }
+
+    [Fact]
+    public void Keys_mashed_as_a_fight_is_won_turn_no_result_page_and_bring_up_no_advertisement()
+    {
+        game.StartCareerFight().Kill(game.Battle.cTwo);
+        for (var (mash, mashedThere) = (0, 0); mash < MashesAtMost && mashedThere < 5; mash++)
+        {
+            game.Press(Key.Enter, Key.Space, Key.Down).Wait(0.1f);
+            mashedThere += game.IsShown("GameOverMenu") ? 1 : 0;
+        }
+
+        game.Wait(1);
+        Assert.Equal((ResultsPage.Statistics, false), (Scene.Get<CareerGameMode>().Page, game.IsShown("AdSkipBtn")));
     }
 }

@@ -34,7 +34,7 @@ public sealed class CareerKeysTests : IDisposable
     public void A_pad_alone_gets_from_the_welcome_through_the_naming_to_the_gate()
     {
         game.Relaunch("CareerMenus");
-        Pad(PadButton.South, PadButton.South, PadButton.South);
+        Pad(PadButton.South, PadButton.South);
         Assert.Equal(CareerStage.Start, game.CareerPage);
 
         GameMaster.Instance.cStaff[CareerStaff.Priest] = 1;

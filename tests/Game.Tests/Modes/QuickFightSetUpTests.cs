@@ -68,7 +68,7 @@ public sealed class QuickFightSetUpTests
     [Fact]
     public void Keys_alone_can_seat_two_computers_but_the_next_visit_seats_a_human()
     {
-        using var game = Driver.InScene(SetUp).Press(Key.Enter, Key.Enter);
+        using var game = Driver.InScene(SetUp).Press(Key.Enter);
         Assert.False(Hub.p1Controller.IsHuman() || Hub.p2Controller.IsHuman());
 
         game.Press(Key.Escape).WaitForScene("MainMenus").Relaunch(SetUp);

@@ -31,7 +31,7 @@ public class SocialTests
         Assert.Equal("2 / 20", game.TextOf("AchievementsScreen/Total"));
         Assert.Equal("64 / 250", game.TextOf("Row1/Right/Locked/Bar"));
 
-        game.Press(PadButton.South).Press(PadButton.South);
+        game.Press(PadButton.South);
         Assert.Equal(("Bodyguard", "4 / 5"), (game.TextOf("Row1/Left/Title"), game.TextOf("Row1/Left/Locked/Bar")));
 
         game.Press(PadButton.East);

@@ -22,7 +22,7 @@ public sealed class WarBattleTests
 
         game.Kill(game.Roster.Fighters(Side.One)[1]).Rout(Side.Two).WaitForResults();
         var shown = game.TextOf("PowerText");
-        game.Press(Key.Enter).Press(Key.Enter).WaitFor("GOCasualties");
+        game.Press(Key.Enter).WaitFor("GOCasualties");
         Assert.Equal("1x Hastatus", game.TextOf("P1Casualties/Casualty1"));
         Assert.Equal("2x Clansman", game.TextOf("P2Casualties/Casualty0"));
         game.Press(Key.Escape).WaitFor("GOSummary").Tap("GOContinueBtn").Tap("GOContinueBtn").WaitForScene(WarSetUp.SceneName);

@@ -65,17 +65,58 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void The_first_key_after_a_click_only_brings_out_the_offered_focus()
+    public void After_a_click_the_first_move_only_brings_out_the_focus_but_enter_presses_what_the_page_chose()
     {
         Click(rows[0], rows[0]);
         UIEvents.OfferFocus(rows[2]);
-        Assert.DoesNotContain(rows, row => row.State == ControlState.Focused);
-
-        Press(Key.Enter);
+        Press(Key.Down);
         Assert.Equal(ControlState.Focused, rows[2].State);
-        Press(Key.W, Key.Space);
 
-        Assert.Equal(["Row0", "Row1"], heard);
+        Click(rows[0], rows[0]);
+        UIEvents.OfferFocus(rows[1]);
+        Assert.DoesNotContain(rows, row => row.State == ControlState.Focused);
+        engine.Wait(0.5f);
+        Press(Key.Enter);
+
+        Assert.Equal(["Row0", "Row0", "Row1"], heard);
+    }
+
+    [Fact]
+    public void Keys_held_or_played_with_as_a_page_opens_act_on_it_only_once_let_go_and_pressed_again_there()
+    {
+        var menu = Scene.Get("Menu");
+        menu.Shown = false;
+        engine.Input.SetKey(Key.Down, true);
+        engine.Input.SetKey(Key.Enter, true);
+        engine.Step();
+        menu.Shown = true;
+        UIEvents.OfferFocus(rows[1]);
+        engine.Wait(1);
+        Assert.Equal((rows[1], 0), (UIEvents.Selected, heard.Count));
+        engine.Input.SetKey(Key.Down, false);
+        engine.Input.SetKey(Key.Enter, false);
+        engine.Wait(0.5f);
+
+        menu.Shown = false;
+        for (var mash = 0; mash < 8; mash++)
+        {
+            if (mash == 3)
+            {
+                menu.Shown = true;
+                UIEvents.OfferFocus(rows[0]);
+            }
+
+            engine.Input.SetKey(mash % 2 == 0 ? Key.Space : Key.Down, true);
+            engine.Step();
+            UIKeys.Played();
+            engine.Input.SetKey(mash % 2 == 0 ? Key.Space : Key.Down, false);
+            engine.Wait(0.1f);
+        }
+        Assert.Equal((rows[0], 0), (UIEvents.Selected, heard.Count));
+
+        engine.Wait(0.3f);
+        Press(Key.Down, Key.Space);
+        Assert.Equal(["Row1"], heard);
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public sealed class FightKeys
         }
     }
 
+    /// <summary>Whether any fighter's key or any pad's fight button went down in this frame.</summary>
+    public static bool AnyWentDown()
+    {
+        foreach (var binding in Bindings.Values)
+        {
+            var keyWentDown = Keyboard.WentDown(binding.LeftFighter) || Keyboard.WentDown(binding.RightFighter)
+                || GameInput.AnyDown(binding.Alone);
+            if (keyWentDown || Gamepads.WentDown(binding.Pad))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool WentDown(FightControl control) =>
         Test(control, Keyboard.WentDown, static (pad, button) => pad.WentDown(button));
 

@@ -57,6 +57,9 @@ public abstract partial class BattleGameMode
     /// <summary>An override calls the base first.</summary>
     protected override void OnFrame()
     {
+        // Keys pressed as a fight ends are blows, and the page that the end brings up must not take them.
+        if (menuStage == MenuStage.Fighting && FightKeys.AnyWentDown())
+            UIKeys.Played();
         if (Clock.Frame == menuClosedFrame)
             return;
 

@@ -5,6 +5,9 @@ public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
 
+    // Air between the caret and the letter before it, in ems of the label.
+    const float CaretGapEms = 0.06f;
+
     /// <summary>The most characters it takes.</summary>
     public int limit = 32;
 
@@ -13,6 +16,11 @@ public sealed class TextField : Control
 
     /// <summary>Shown while the field is empty and nobody types.</summary>
     public SceneObject? placeholder;
+
+    /// <summary>The keys that come up on the screen when typing starts without keys in use.</summary>
+    public Prefab? keyboard;
+
+    ScreenKeyboard? onScreen;
 
     int caretIndex;
     double caretMovedAt;
@@ -49,11 +57,14 @@ public sealed class TextField : Control
 
     protected override bool ShowsFocus => IsEditing || base.ShowsFocus;
 
+    /// <remarks>A player who got here by pointer may have no keys at all, so he is given some on the screen.</remarks>
     public void BeginEditing()
     {
         UIEvents.Select(this);
         IsEditing = true;
         MoveCaret(Text.Length);
+        if (!UIEvents.KeysInUse)
+            ShowKeyboard();
     }
 
     public void EndEditing()
@@ -67,13 +78,12 @@ public sealed class TextField : Control
 
     internal void Type(char typed)
     {
-        if (char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit)
-            return;
-
-        var accepted = Validate?.Invoke(Text, caretIndex, typed) ?? typed;
-        if (accepted != 0)
+        if (Accepted(typed) is var accepted && accepted != 0)
             Edit(Text.Insert(caretIndex, accepted.ToString()), caretIndex + 1);
     }
+
+    /// <summary>Whether typing the character at the caret now would change the text.</summary>
+    internal bool Accepts(char typed) => Accepted(typed) != 0;
 
     /// <summary>Erases the character before the caret, or the one after it.</summary>
     internal void Erase(bool forward)
@@ -130,7 +140,19 @@ public sealed class TextField : Control
         placeholder?.Shown = Text.Length == 0 && !IsEditing;
         caret?.Shown = IsEditing && (Clock.RealTime - caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         if (IsEditing && caret != null && label != null)
-            caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label.Layout), 0));
+            caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label), 0));
+    }
+
+    char Accepted(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit ? '\0'
+        : Validate?.Invoke(Text, caretIndex, typed) ?? typed;
+
+    void ShowKeyboard()
+    {
+        if (keyboard == null || Canvas.Of(Object) is not { } canvas)
+            return;
+
+        onScreen ??= keyboard.Create(canvas.Object).Get<ScreenKeyboard>();
+        onScreen.Open(this);
     }
 
     void Edit(string text, int caretAfter)
@@ -140,10 +162,12 @@ public sealed class TextField : Control
         Changed?.Invoke();
     }
 
-    Vector2 CaretPoint(TextLayout layout)
+    Vector2 CaretPoint(Label shown)
     {
+        var layout = shown.Layout;
         var line = layout.Lines[0];
         var before = Math.Min(caretIndex, layout.Characters.Length) - 1;
-        return new Vector2(before < 0 ? line.Left : layout.Characters[before].Right, (line.Top + line.Bottom) / 2);
+        var x = (before < 0 ? line.Left : layout.Characters[before].Right) + CaretGapEms * shown.size;
+        return new Vector2(x, (line.Top + line.Bottom) / 2);
     }
 }

@@ -28,6 +28,7 @@ public sealed class Modal : Component
     {
         focusBehind = (UIEvents.Selected, UIEvents.Offered);
         Open.Add(this);
+        UIKeys.Fence();
         UIEvents.ClearFocus();
         UIEvents.OfferFocus(first);
     }
@@ -39,6 +40,7 @@ public sealed class Modal : Component
             return;
 
         Open.RemoveAt(index);
+        UIKeys.Fence();
         if (index < Open.Count)
         {
             Open[index].focusBehind = focusBehind;

@@ -7,8 +7,10 @@ public static partial class UIEvents
         var typingIn = Selected is TextField { IsEditing: true } field ? field : null;
         UIKeys.Read(isTyping: typingIn != null);
 
-        // The press that brings the focus out does nothing else: the player could not see what it would act on.
-        var sawFocus = typingIn != null || (KeysInUse && Selected is { IsRunning: true });
+        // The move that brings the focus out does nothing else: the player could not see where it would go from. A
+        // submit does what the page chose for it, since the page shows that without the focus.
+        var sawFocus = typingIn != null || (KeysInUse && Selected is { IsRunning: true })
+            || (UIKeys.SubmitPressed && Offered is { IsRunning: true });
         if (UIKeys.AnyPressed)
             TakeUpKeys(keepFocus: typingIn != null);
         if (typingIn != null)

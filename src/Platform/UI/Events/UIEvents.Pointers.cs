@@ -41,9 +41,17 @@ public static partial class UIEvents
     static void BeginPress(Touch touch)
     {
         (PointerPressed, KeysInUse) = (true, false);
-        var control = UIHits.ControlAt(touch.Position) is { interactable: true } hit ? hit : null;
+        var hit = UIHits.At(touch.Position);
+        var control = hit?.FindAbove<Control>() is { interactable: true } found ? found : null;
         if (control != null)
             Presses.Add(new Press(touch.Id, control, IsOver: true));
+
+        // The keys on the screen type into the field that has the focus, and must leave it there.
+        if (ScreenKeyboard.Covers(hit))
+            return;
+        // What the player picked by pointer is his choice now, not what the page chose for him.
+        if (control is { navigable: true })
+            Offered = null;
         Select(control is { navigable: true } ? control : null);
     }
 

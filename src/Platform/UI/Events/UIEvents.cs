@@ -31,10 +31,14 @@ public static partial class UIEvents
     }
 
     /// <summary>Gives a control the focus now if keys or a pad are in use, and otherwise as soon as they are.</summary>
+    /// <remarks>A control that takes the focus from another opens a page, which keys already held do not reach.</remarks>
     public static void OfferFocus(Control? control)
     {
         if (control == null)
             return;
+
+        if (control != Selected)
+            UIKeys.Fence();
 
         if (!Modal.Allows(control.Object))
             Modal.OfferBehind(control);

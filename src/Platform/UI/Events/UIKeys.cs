@@ -1,7 +1,7 @@
 namespace Tarnwickfolk.Platform;
 
 /// <summary>What keys and pads ask of the interface in this frame.</summary>
-public static class UIKeys
+public static partial class UIKeys
 {
     const float StickThreshold = 0.5f;
     const float RepeatDelay = 0.4f;
@@ -19,6 +19,11 @@ public static class UIKeys
     static readonly Key[] PlainKeys = Array.FindAll(Enum.GetValues<Key>(), key => key < Key.LeftControl);
     static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
 
+    // What was held when a page opened, which that page ignores until it is let go.
+    static readonly bool[] staleKeys = new bool[Keyboard.KeyCount];
+    static readonly bool[] staleButtons = new bool[PadButtons.Length];
+    static readonly bool[] staleLeans = new bool[Moves.Length];
+
     static double repeatsAt;
 
     /// <summary>The direction that is being held.</summary>
@@ -33,11 +38,16 @@ public static class UIKeys
 
     internal static bool AnyPressed { get; private set; }
 
-    internal static void Reset() => (Held, Step, SubmitPressed) = (Direction.None, Direction.None, false);
+    internal static void Reset()
+    {
+        (Held, Step, SubmitPressed) = (Direction.None, Direction.None, false);
+        ForgetFences();
+    }
 
     /// <param name="isTyping">Letters and the space bar are then text, not commands.</param>
     internal static void Read(bool isTyping)
     {
+        RenewStale();
         var held = HeldDirection(isTyping);
         var isFresh = held != Held;
         Held = held;
@@ -45,23 +55,23 @@ public static class UIKeys
         if (Step != Direction.None)
             repeatsAt = Clock.RealTime + (isFresh ? RepeatDelay : RepeatInterval);
 
-        SubmitPressed = Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KeypadEnter)
-            || (!isTyping && Keyboard.WentDown(Key.Space)) || Gamepads.WentDown(PadButton.South);
-        CancelPressed = Keyboard.WentDown(Key.Escape) || Gamepads.WentDown(PadButton.East);
-        AnyPressed = Step != Direction.None
-            || Array.Exists(PlainKeys, Keyboard.WentDown) || Array.Exists(PadButtons, Gamepads.WentDown);
+        SubmitPressed = KeyDown(Key.Enter) || KeyDown(Key.KeypadEnter) || (!isTyping && KeyDown(Key.Space))
+            || PadDown(PadButton.South);
+        CancelPressed = KeyDown(Key.Escape) || PadDown(PadButton.East);
+        AnyPressed = Step != Direction.None || Array.Exists(PlainKeys, KeyDown) || Array.Exists(PadButtons, PadDown);
     }
 
     // Of several directions, one pressed just now wins, and after it the one that was already held.
     static Direction HeldDirection(bool isTyping)
     {
         var found = Direction.None;
-        foreach (var (direction, arrow, letter, button, axis) in Moves)
+        for (var i = 0; i < Moves.Length; i++)
         {
-            if (Keyboard.WentDown(arrow) || (!isTyping && Keyboard.WentDown(letter)) || Gamepads.WentDown(button))
+            var (direction, arrow, letter, button, axis) = Moves[i];
+            if (KeyDown(arrow) || (!isTyping && KeyDown(letter)) || PadDown(button))
                 return direction;
 
-            var isHeld = Keyboard.IsHeld(arrow) || (!isTyping && Keyboard.IsHeld(letter)) || IsHeldOnPad(button, axis);
+            var isHeld = KeyHeld(arrow) || (!isTyping && KeyHeld(letter)) || (!staleLeans[i] && IsHeldOnPad(button, axis));
             if (isHeld && (found == Direction.None || direction == Held))
                 found = direction;
         }

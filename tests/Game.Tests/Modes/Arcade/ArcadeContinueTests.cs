@@ -4,6 +4,9 @@ public sealed class ArcadeContinueTests
 {
     const string Prompt = "ContinuePrompt";
 
+    // Ten seconds of mashing: a fall and the page after it come well within them.
+    const int MashesAtMost = 70;
+
     static readonly Dictionary<string, Action<Driver>> Refusals = new()
     {
         ["refused"] = game => game.Tap("NoBtn"),
@@ -68,5 +71,28 @@ public sealed class ArcadeContinueTests
 
         Assert.Equal(offers, game.Events.Count(sent => sent.Name == "rewardedOffered"));
         Assert.Equal($"{offers}", game.Events.Single(sent => sent.Name == "arcadeRun")["continuesUsed"]);
+    }
+
+    [Theory]
+    [InlineData(null, Prompt, 1)]
+    [InlineData(0, "GameOverMenu", 0)]
+    public void Fight_keys_held_and_mashed_as_the_player_falls_press_nothing_on_the_page_that_opens_until_pressed_again(
+        int? continues, string page, int continuesAfterEnter)
+    {
+        using var game = Start(continues).ScoreInArcade(1).LoseArcade().Hold(Key.Left);
+        for (var (mash, mashedThere) = (0, 0); mash < MashesAtMost && mashedThere < 3; mash++)
+        {
+            game.Press(Key.Space, Key.Down).Wait(0.1f);
+            mashedThere += game.IsShown(page) ? 1 : 0;
+        }
+
+        game.Wait(1);
+        Assert.Equal((true, 0, 1), (game.IsShown(page), game.Arcade.continuesUsed, game.Arcade.score));
+
+        game.Release(Key.Left).Press(Key.Enter);
+        if (page == Prompt)
+            game.WatchAd();
+        game.WaitForFight();
+        Assert.Equal((continuesAfterEnter, continuesAfterEnter), (game.Arcade.continuesUsed, game.Arcade.score));
     }
 }

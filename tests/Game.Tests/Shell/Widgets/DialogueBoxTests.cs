@@ -77,9 +77,6 @@ public sealed class DialogueBoxTests
             _ => () => game.Press(PadButton.South),
         };
 
-        // The first key or pad press only shows where the focus is.
-        if (player != "mouse")
-            moveOn();
         Assert.Equal(Loc.Dialogue("Career/StoryFirstWin1"), Typed());
         foreach (var next in new[] { "FirstWin2", "Hispania1" })
         {

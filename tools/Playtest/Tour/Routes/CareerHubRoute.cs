@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Every page, overlay and speaker of the career's hub.</summary>
 sealed class CareerHubRoute : Route
 {
+    // Within the first half second of typing, while the caret blinks on.
+    const float CaretShownSeconds = 0.25f;
+
     Tour tour = null!;
     Driver game = null!;
 
@@ -40,7 +43,11 @@ sealed class CareerHubRoute : Route
         game.Tap("CharSelect/Select").Press(Key.Down, Key.Down);
         Stop("looks");
         game.Tap("CustName");
-        Stop("name");
+        Stop("name", seconds: CaretShownSeconds);
+        game.Tap("ScreenKeyboard/Keys/Space").Tap("ScreenKeyboard/Keys/Turn");
+        Stop("name-accents");
+        game.Tap("ScreenKeyboard/Keys/Turn").Tap("ScreenKeyboard/Keys/Turn");
+        Stop("name-more-accents");
         game.Type(new string('\b', CMCustomization.NameMaxLength) + "Hercules").Press(Key.Enter).Tap("CustConfirm").HearOut();
         Stop("hercules");
         game.Tap("Home/Back").Step(8);

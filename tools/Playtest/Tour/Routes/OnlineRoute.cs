@@ -10,7 +10,9 @@ sealed class OnlineRoute : Route
         tour.Stop("menu");
         game.Tap("SMConnectBtn");
         tour.Stop("region");
-        game.Tap("RMConfirmBtn").Tap("SMP1Btn").Tap("SMFriendOpp").Tap("RoomNameInput").Type("Forum7");
+        game.Tap("RMConfirmBtn").Tap("SMP1Btn").Tap("SMFriendOpp").Tap("RoomNameInput").Wait(0.25f);
+        tour.Stop("room-keyboard");
+        game.Type("Forum7");
         tour.Stop("named-room");
 
         game.Tap("SMRandomOpp");
