@@ -118,7 +118,7 @@ public sealed class CMHome : CareerPage
     {
         foreach (var slot in EquipmentSlots.All)
             ciItems[(int)slot].text = Loc.Figure(ClassUpgradePath.UpgradeValue(UpgradeRules.GetEquipped(Gladiator, slot)));
-        ciJavs.text = $"x{Gladiator.throwables}";
+        ciJavs.text = Loc.Figures($"x{Gladiator.throwables}");
     }
 
     void UpdateNavigation()

@@ -27,7 +27,7 @@ public sealed class CharacterCard : TwoSidedCard
         gladiatorClass.text = ItemManager.GetGladiatorClassName(characterStats.gladiatorClass);
         healthBar.fill = (float)characterStats.health / Math.Max(1, characterStats.maxHealth);
         health.text = Loc.Figures($"{characterStats.health} / {characterStats.maxHealth}");
-        throwables.text = $"{characterStats.throwables}";
+        throwables.text = Loc.Figure(characterStats.throwables);
         strength.text = Loc.Figure(characterStats.strength);
         endurance.text = Loc.Figure(characterStats.endurance);
         attRat.text = Loc.Figure(characterStats.GetAttackRating());
