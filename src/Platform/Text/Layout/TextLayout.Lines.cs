@@ -14,7 +14,7 @@ public sealed partial class TextLayout
     readonly List<Piece> pieces = [];
     readonly List<LineSpan> spans = [];
 
-    // Capitals are the same on every machine: a Turkish one keeps i and ı apart as everyone else's does, I and I.
+    // Capitals are the same on every machine, a Turkish one too: i and ı both become I, and ß becomes SS.
     void Shape()
     {
         pieces.Clear();
