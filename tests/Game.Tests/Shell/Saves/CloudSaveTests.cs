@@ -58,7 +58,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(desk.IsShown(answer));
     }
 
-    // Under ar-SA the machine's own culture writes the year 1447 of another calendar, with letters our faces lack.
+    // Under ar-SA the machine's own culture writes the year 1447 of another calendar, with letters our faces lack. English
+    // writes a narrow no-break space before AM, which must be drawn too.
     [Fact]
     public void The_question_writes_the_cloud_s_time_and_gold_in_the_game_s_language_whatever_the_machine_s()
     {
@@ -76,7 +77,7 @@ public sealed class CloudSaveTests : IDisposable
             Assert.True(game.IsShown("CloudPopup"));
             Assert.Contains("2026", label.text);
             Assert.Contains("1234 gold", label.text);
-            Assert.All(label.text.Where(letter => !char.IsWhiteSpace(letter)), letter => Assert.True(label.font.CanDraw(letter)));
+            Assert.All(label.text.Where(letter => !char.IsControl(letter)), letter => Assert.True(label.font.CanDraw(letter)));
             Assert.DoesNotContain(label.text, letter => letter is >= '\u0600' and <= '\u06FF');
         }
         finally
