@@ -95,7 +95,8 @@ public sealed class LabelTests : IDisposable
             var label = Set("Straße ıi ÿ ſ", 0, 0);
             (label.font, label.upperCase) = (Fonts.Default, true);
 
-            Assert.Equal("STRASSE II Ÿ S", string.Concat(label.Layout.Characters.ToArray().Select(character => (char)character.Code)));
+            var drawn = label.Layout.Characters.ToArray().Select(character => (char)character.Code);
+            Assert.Equal("STRASSE II Ÿ S", string.Concat(drawn));
         }
         finally
         {
