@@ -16,6 +16,7 @@ public static class ContentChecks
         }))
         {
             SheetCheck.Run(check);
+            Fonts.Check(check);
             AnimationController.Check(check);
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);

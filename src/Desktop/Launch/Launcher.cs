@@ -26,6 +26,9 @@ public static class Launcher
             return 1;
         }
 
+        // Files, logs and packets read the same whatever the machine's culture; what the player reads is written in the
+        // shown language's own, which the game asks for by name.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var log = new LogFile(dataFolder.FullName);
         try
         {

@@ -28,6 +28,9 @@ public sealed class Font : IContentValue<Font>
     /// <summary>Whether this font, or one that it falls back to, has the character.</summary>
     public bool CanDraw(int code) => Find(code) != null;
 
+    /// <summary>Whether its own face has the character, without the fonts that it falls back to.</summary>
+    public bool DrawsItself(int code) => face.Value?.Find(code) != null;
+
     internal Glyph? Find(int code)
     {
         var glyph = FindOwn(code);

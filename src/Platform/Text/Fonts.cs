@@ -1,7 +1,7 @@
 namespace Tarnwickfolk.Platform;
 
 /// <summary>The fonts of fonts.yaml, and the order in which the machine's own are tried for other scripts.</summary>
-public static class Fonts
+public static partial class Fonts
 {
     internal const string File = "fonts.yaml";
 

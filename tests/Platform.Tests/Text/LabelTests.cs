@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Platform.Tests;
 
 public sealed class LabelTests : IDisposable
@@ -8,6 +10,7 @@ public sealed class LabelTests : IDisposable
           <metadata><kern pair="AV" by="-20"/></metadata>
           <path data-char="Aa" data-advance="50" d="M0,0V-60H40V0Z"/>
           <path data-char="V" data-advance="50" d="M0,-60H40L20,0Z"/>
+          <path data-char="Á" data-advance="50" data-kerns-as="A" d="M0,0V-60H40V0ZM10,-70H30V-80Z"/>
           <path data-char=" " data-advance="50" d=""/>
           <path data-char="剣士。「" data-advance="100" d="M0,0V-80H90V0Z"/>
         </svg>
@@ -60,6 +63,7 @@ public sealed class LabelTests : IDisposable
     public void Pairs_are_kerned_in_a_sheet_and_in_a_font_file()
     {
         Assert.Equal(8, Width("aV"), 0.001);
+        Assert.Equal(8, Width("ÁV"), 0.001);
 
         Scene.Get<Label>().font = Fonts.Default;
         Assert.True(Width("AV") < Width("A") + Width("V") - 0.3f);
@@ -78,6 +82,26 @@ public sealed class LabelTests : IDisposable
         label.text = "AAAAAAAAAAAA";
         Assert.Equal(6, label.Layout.FontSize);
         Assert.Contains("overflows", Assert.Single(LayoutFaults.Find()));
+    }
+
+    // The Turkish culture would write İ for i; capitals in a label are the same on every machine.
+    [Fact]
+    public void A_label_in_capitals_writes_ß_as_SS_and_i_and_ı_as_I_whatever_the_culture()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            var label = Set("Straße ıi ÿ ſ", 0, 0);
+            (label.font, label.upperCase) = (Fonts.Default, true);
+
+            var drawn = label.Layout.Characters.ToArray().Select(character => (char)character.Code);
+            Assert.Equal("STRASSE II Ÿ S", string.Concat(drawn));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]

@@ -26,11 +26,11 @@ public sealed class ActionText : Component
         (letters.text, speed) = type switch
         {
             ActionTextType.ShieldGained => (Loc.Get("Battle/ShieldGained"), 2),
-            ActionTextType.Heal => ($"+{value}", 2),
-            ActionTextType.Hit => ($"-{value}", 2),
+            ActionTextType.Heal => (Loc.Figures($"+{value}"), 2),
+            ActionTextType.Hit => (Loc.Figures($"-{value}"), 2),
             ActionTextType.Critical => (Loc.Get("Battle/CriticalHit", value), 1),
             ActionTextType.CriticalKill => (Loc.Get("Battle/CriticalHit", value), 3),
-            _ => ($"-{value}", 3),
+            _ => (Loc.Figures($"-{value}"), 3),
         };
         rim.text = letters.text;
         letters.colour = type < 0 ? Green : Red;

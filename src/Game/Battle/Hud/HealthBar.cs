@@ -64,7 +64,7 @@ public sealed class HealthBar : Component
         CurHealth = Math.Max(0, health);
         var share = (float)CurHealth / startHealth;
         healthBar.LocalScale = new Vector3(share, 1, 1);
-        healthText.text = $"{CurHealth} / {startHealth}";
+        healthText.text = Loc.Figures($"{CurHealth} / {startHealth}");
 
         // After a gain the trail is negative, and so lies over the part that came back.
         damageScale = (float)(lastHealth - CurHealth) / startHealth;
@@ -108,7 +108,7 @@ public sealed class HealthBar : Component
     }
 
     public void SetCount(ConsumableType item, int amount) =>
-        trainerInvItem[(int)item].Child("Count").Get<Label>().text = $"{amount}";
+        trainerInvItem[(int)item].Child("Count").Get<Label>().text = Loc.Figure(amount);
 
     protected override void OnFrame()
     {

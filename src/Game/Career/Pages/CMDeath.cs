@@ -13,7 +13,7 @@ public sealed class CMDeath : CareerPage
     public void LoadGameOver()
     {
         var (fame, bestFame, isFree) = (Career.cCurFame, Career.cBestFame, CareerStory.HasOutlivedTheArena);
-        level.text = $"{Career.GetCareerLevel()}";
+        level.text = Loc.Figure(Career.GetCareerLevel());
         rank.text = Career.GetCareerLevelName();
         summary.text = $"{Epitaph(isFree)}\n\n{Loc.Get("Career/FameScore", fame)}";
         AnalyticsEvents.CareerEnded(isFree ? "finished" : "death");

@@ -34,7 +34,7 @@ public sealed class CMHome : CareerPage
     {
         Gladiator.UpdateMeleeAndArmorStats();
         levelName.text = Career.GetCareerLevelName();
-        levelNumber.text = $"{Career.GetCareerLevel()}";
+        levelNumber.text = Loc.Figure(Career.GetCareerLevel());
         Career.SaveCurrentCareer();
         Select(selectBtn);
     }
@@ -93,7 +93,7 @@ public sealed class CMHome : CareerPage
     void ShowProgress()
     {
         var (from, to, arena) = (Career.GetLastCareerFame(), Career.GetNextCareerFame(), Career.GetCareerArena());
-        cpFame.text = $"{Career.cCurFame} / {to}";
+        cpFame.text = Loc.Figures($"{Career.cCurFame} / {to}");
         cpProgressBar.fill = (float)(Career.cCurFame - from) / (to - from);
         cpText.text = string.Join('\n',
             arena == ArenaId.Colosseum
@@ -117,8 +117,8 @@ public sealed class CMHome : CareerPage
     void ShowEquipment()
     {
         foreach (var slot in EquipmentSlots.All)
-            ciItems[(int)slot].text = $"{ClassUpgradePath.UpgradeValue(UpgradeRules.GetEquipped(Gladiator, slot))}";
-        ciJavs.text = $"x{Gladiator.throwables}";
+            ciItems[(int)slot].text = Loc.Figure(ClassUpgradePath.UpgradeValue(UpgradeRules.GetEquipped(Gladiator, slot)));
+        ciJavs.text = Loc.Figures($"x{Gladiator.throwables}");
     }
 
     void UpdateNavigation()

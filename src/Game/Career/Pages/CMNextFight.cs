@@ -85,8 +85,8 @@ public sealed partial class CMNextFight : CareerPage
     void ShowOffers()
     {
         nextFightCharCard.SetCardInfo(nextFightOpponent);
-        fameReward.text = $"{Career.cReward[CareerReward.Fame]}";
-        goldReward.text = $"{Career.cReward[CareerReward.Gold]}";
+        fameReward.text = Loc.Figure(Career.cReward[CareerReward.Fame]);
+        goldReward.text = Loc.Figure(Career.cReward[CareerReward.Gold]);
         Hub.ShowGold();
         SetNextFightWines();
         LoadSpyAction(0);
@@ -95,7 +95,7 @@ public sealed partial class CMNextFight : CareerPage
     void SetNextFightWines()
     {
         int capacity = Career.cStaff[CareerStaff.Trainer];
-        nfWines.text = $"{Career.cWines}/{capacity}";
+        nfWines.text = Loc.Figures($"{Career.cWines}/{capacity}");
         nfWines.colour = Tints.WhiteIf(capacity > 0);
         nfWineCost.ShowPrice(GetWinePrice());
         nfWinesBtnSprite.Dress(winesBtn, CanBuyWine);

@@ -24,9 +24,11 @@ public sealed partial class CMSurgeon : CareerPage
     {
         int penalty = SurgeonRules.AgePenalty(Career.cAge);
         baseChance = SurgeonRules.Chance(Level, Career.cAge);
-        baseChanceText.text = $"{SurgeonRules.BaseChance}%";
-        (bonusText.text, bonusText.colour) = ($"+{SurgeonRules.Bonus(Level)}%", Tints.Green);
-        (penaltyText.text, penaltyText.colour) = penalty > 0 ? ($"-{penalty}%", Tints.Red) : ($"{penalty}%", Colour.White);
+        baseChanceText.text = Loc.Figures($"{SurgeonRules.BaseChance}%");
+        (bonusText.text, bonusText.colour) = (Loc.Figures($"+{SurgeonRules.Bonus(Level)}%"), Tints.Green);
+        (penaltyText.text, penaltyText.colour) = penalty > 0
+            ? (Loc.Figures($"-{penalty}%"), Tints.Red)
+            : (Loc.Figures($"{penalty}%"), Colour.White);
 
         favourUsed = false;
         Choose(AffordsOperation ? null : false);
@@ -97,7 +99,7 @@ public sealed partial class CMSurgeon : CareerPage
     {
         surgeonThumbsUp = operate;
         int chance = operate == false ? 0 : surgeonChance;
-        totalChanceText.text = $"{chance}%";
+        totalChanceText.text = Loc.Figures($"{chance}%");
         totalChanceText.colour = Colour.Lerp(Tints.Red, Tints.Green, (float)chance / SurgeonRules.Certain);
         costText.ShowPrice(surgeonCost, Tints.WhiteIf(operate != false));
         coin.colour = thumbsUpBtn.icon!.colour = Tints.WhiteIf(operate == true);

@@ -115,7 +115,7 @@ public sealed class CMUpgradeSelection : CareerPage
         UpgradeRules.Apply(usCharacterStats, upgrade);
         usCharacterCard.SetCardInfo(usCharacterStats);
         var (reached, limit) = UpgradeRules.Progress(usCharacterStats, upgrade);
-        upgradeDescription.text = $"({reached} / {limit as object ?? NoLimit})";
+        upgradeDescription.text = Loc.Figures($"({reached} / {limit as object ?? NoLimit})");
     }
 
     bool ConfirmUpgrade() => usSelected is not null && Career.MakePurchase(usPrice);

@@ -40,8 +40,8 @@ public sealed partial class ItemCard : TwoSidedCard
         int own = ClassUpgradePath.UpgradeValue(UpgradeRules.GetEquipped(GameMaster.Instance.cPlayerStats, slot));
         var (category, measure) = Describe(slot, item);
         SetUp((Upgrade)slot, item, ItemManager.GetItemName(item), category, measure);
-        statText.text = item is WeaponDefinition { DualWield: true } ? $"{value} x2" : $"{value}";
-        differenceText.text = $"(+{value - own})";
+        statText.text = item is WeaponDefinition { DualWield: true } ? Loc.Figures($"{value} x2") : Loc.Figure(value);
+        differenceText.text = Loc.Figures($"(+{value - own})");
         ShowItem(slot, item, itemColor);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class ItemCard : TwoSidedCard
             _ => ("Card/MaxHealth", "Card/Health", "Card/Increase"),
         };
         SetUp(type, item: null, Loc.Get(name), Loc.Get(category), Loc.Get(measure));
-        statText.text = $"+{amount}";
+        statText.text = Loc.Figures($"+{amount}");
         ShowUpgrade(type);
     }
 

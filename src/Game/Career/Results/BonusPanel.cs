@@ -34,7 +34,7 @@ public sealed class BonusPanel : Component
         description.text = importantFight ? Loc.Get("Career/BigAdOffer") : "";
         foreach (var kind in kinds)
         {
-            rewardedAdBtn[(int)kind].Child<Label>("Bonus").text = $"+{AmountOf(kind)}";
+            rewardedAdBtn[(int)kind].Child<Label>("Bonus").text = Loc.Figures($"+{AmountOf(kind)}");
             rewardedAdBtn[(int)kind].Child<Label>("Now").text = Holding(career, kind);
         }
     }
@@ -43,6 +43,6 @@ public sealed class BonusPanel : Component
     {
         RewardKind.Fame => $"({Loc.Number(career.cCurFame)}/{Loc.Number(career.GetNextCareerFame())})",
         RewardKind.Gold => $"({Loc.Number(career.gold)})",
-        _ => $"({career.cPlayerStats.health}/{career.cPlayerStats.maxHealth})",
+        _ => Loc.Figures($"({career.cPlayerStats.health}/{career.cPlayerStats.maxHealth})"),
     };
 }

@@ -41,13 +41,13 @@ public sealed class FamePage : RewardPage, ICheckedComponent
     {
         int fame = Math.Min(figure, End);
         var (from, to) = (Career.GetLastCareerFame(fame), Career.GetNextCareerFame(fame));
-        counter.text = $"{fame} / {to}";
+        counter.text = Loc.Figures($"{fame} / {to}");
         bar.fill = (float)(fame - from) / (to - from);
         if (levelShown == Career.GetCareerLevel(fame))
             return;
 
         levelShown = Career.GetCareerLevel(fame);
-        (level.text, rank.text) = ($"{levelShown}", Career.GetCareerLevelName(fame));
+        (level.text, rank.text) = (Loc.Figure(levelShown), Career.GetCareerLevelName(fame));
     }
 
     void LevelUp()

@@ -26,7 +26,7 @@ public sealed class HealthPage : RewardPage
     protected override void Show(int figure)
     {
         int health = Math.Min(figure, Maximum);
-        counter.text = $"{health} / {Maximum}";
+        counter.text = Loc.Figures($"{health} / {Maximum}");
         bar.fill = (float)health / Maximum;
     }
 }

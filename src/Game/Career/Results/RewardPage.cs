@@ -23,10 +23,11 @@ public abstract class RewardPage : Component
     public void Prepare(int start, Reward reward)
     {
         (Start, Gain, IsFinished) = (start, reward.Total, false);
-        Child<Label>("Ledger/Base/Value").text = $"{reward.Base}";
-        Child<Label>("Ledger/Skill/Value").text = reward.SkillBonus > 0 ? $"{reward.SkillBonus}{SkillUnit}" : Nothing;
-        Child<Label>("Ledger/Staff/Value").text = reward.StaffBonus > 0 ? $"{reward.StaffBonus}%" : Nothing;
-        Child<Label>("Total/Value").text = $"{reward.Total}";
+        Child<Label>("Ledger/Base/Value").text = Loc.Figure(reward.Base);
+        Child<Label>("Ledger/Skill/Value").text =
+            reward.SkillBonus > 0 ? Loc.Figures($"{reward.SkillBonus}{SkillUnit}") : Nothing;
+        Child<Label>("Ledger/Staff/Value").text = reward.StaffBonus > 0 ? Loc.Figures($"{reward.StaffBonus}%") : Nothing;
+        Child<Label>("Total/Value").text = Loc.Figure(reward.Total);
     }
 
     public IEnumerator<Wait> Count()

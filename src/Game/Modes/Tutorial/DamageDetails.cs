@@ -17,7 +17,7 @@ public sealed class DamageDetails : Component
     /// <summary>Shows a text that takes longer to read.</summary>
     public void Hint(string text) => Play("hint", text);
 
-    static string Figure(float value) => value.ToString("n2", Localiser.Selected?.Culture);
+    static string Figure(float value) => value.ToString("n2", Loc.Culture);
 
     void Play(string clip, string text)
     {

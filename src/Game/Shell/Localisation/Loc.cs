@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Game;
 
 /// <summary>Every text that the player reads, by its key; the arguments fill {0}, {1} and so on.</summary>
@@ -21,8 +23,17 @@ public static class Loc
 
     public static string Dialogue(string? key, params ReadOnlySpan<object?> arguments) => Lookup(DialogueTable, key, arguments);
 
+    /// <summary>How the shown language writes numbers and dates, whatever the machine's own settings say.</summary>
+    public static CultureInfo Culture => Localiser.Selected.Culture;
+
     /// <summary>A whole number with the language's separators between its thousands.</summary>
-    public static string Number(int value) => value.ToString("n0", Localiser.Selected.Culture);
+    public static string Number(int value) => value.ToString("n0", Culture);
+
+    /// <summary>A figure alone, such as a count or a score.</summary>
+    public static string Figure<T>(T value) where T : IFormattable => value.ToString(null, Culture);
+
+    /// <summary>A text that puts figures among marks, such as "12 / 40" or "+5%", in the shown language's way.</summary>
+    public static string Figures(ref FiguresText text) => text.ToStringAndClear();
 
     public static string Lookup(string table, string? key, params ReadOnlySpan<object?> arguments)
     {

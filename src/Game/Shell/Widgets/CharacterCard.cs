@@ -26,12 +26,12 @@ public sealed class CharacterCard : TwoSidedCard
         name.text = characterStats.name;
         gladiatorClass.text = ItemManager.GetGladiatorClassName(characterStats.gladiatorClass);
         healthBar.fill = (float)characterStats.health / Math.Max(1, characterStats.maxHealth);
-        health.text = $"{characterStats.health} / {characterStats.maxHealth}";
-        throwables.text = $"{characterStats.throwables}";
-        strength.text = $"{characterStats.strength}";
-        endurance.text = $"{characterStats.endurance}";
-        attRat.text = $"{characterStats.GetAttackRating()}";
-        defRat.text = $"{characterStats.GetDefenseRating()}";
+        health.text = Loc.Figures($"{characterStats.health} / {characterStats.maxHealth}");
+        throwables.text = Loc.Figure(characterStats.throwables);
+        strength.text = Loc.Figure(characterStats.strength);
+        endurance.text = Loc.Figure(characterStats.endurance);
+        attRat.text = Loc.Figure(characterStats.GetAttackRating());
+        defRat.text = Loc.Figure(characterStats.GetDefenseRating());
 
         characterSprites.StatsToSprites(characterStats);
         ribbon.colour = characterSprites.ItemColor?.mid ?? unknownColour;

@@ -25,7 +25,7 @@ public static class CasualtyList
         // Ranks keep their rows while they all fit; otherwise only those with losses are listed.
         var recruits = Enumerable.Range(faction.generalCount, faction.RecruitCount)
             .Where(unit => RowsAreRanks(faction) || Fell(unit) > 0)
-            .Select(unit => Fell(unit) > 0 ? $"{Fell(unit)}x {NameOf(unit)}" : Nobody)
+            .Select(unit => Fell(unit) > 0 ? Loc.Figures($"{Fell(unit)}x {NameOf(unit)}") : Nobody)
             .ToList();
         if (recruits.Count > RecruitRows)
             recruits = [.. recruits.Take(RecruitRows - 1), Loc.Get("War/CasualtiesMore", recruits.Count - (RecruitRows - 1))];

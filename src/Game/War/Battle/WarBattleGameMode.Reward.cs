@@ -41,7 +41,7 @@ public sealed partial class WarBattleGameMode
     {
         var offer = LabelAt(summary, "Spoils/RewardedAdText");
         (offer.text, offer.colour) = (Loc.Get(offerKey, ConvertToPowerGained(theirs.PowerLost)), colour);
-        LabelAt(summary, "Spoils/PowerText").text = $"{War.playerPowerGained}p";
+        LabelAt(summary, "Spoils/PowerText").text = Loc.Figures($"{War.playerPowerGained}p");
         rewardedAdBtn.Light(showRewardedAd);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class WarMapManager
         warMapUIManager.ShowPopup(news, defender.Position, Player.color, OutcomePopupScale);
         if (battle.playerPowerGained > 0)
         {
-            string spoils = $"+{battle.playerPowerGained}p";
+            string spoils = Loc.Figures($"+{battle.playerPowerGained}p");
             warMapUIManager.ShowPopup(spoils, defender.Position + BelowOutcome, PowerColour, SpoilsPopupScale, SpoilsPopupDelay);
         }
         CheckForFactionDestroyed(beaten.index);

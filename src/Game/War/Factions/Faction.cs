@@ -42,7 +42,7 @@ public sealed partial class Faction(WarFactionDefinition definition, int index, 
 
     public int MaxArmies => neutral ? 0 : Math.Min(definition.armies.Length, FactionManager.Instance.Rules.maxArmies);
 
-    public static string Roman(int number) => Numerals.ElementAtOrDefault(number - 1) ?? $"{number}";
+    public static string Roman(int number) => Numerals.ElementAtOrDefault(number - 1) ?? Loc.Figure(number);
 
     public bool IsGeneral(int unit) => unit >= 0 && unit < generalCount;
 

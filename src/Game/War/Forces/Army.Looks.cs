@@ -34,7 +34,7 @@ public sealed partial class Army
 
     void ShowUnits()
     {
-        unitCountText.text = $"{Strength}";
+        unitCountText.text = Loc.Figure(Strength);
         if (Faction.unitTypes.ElementAtOrDefault(GetBestUnit()) is not { } leader)
             return;
 

@@ -30,7 +30,7 @@ public sealed class Town : Force
         UpdateUnitCountText();
     }
 
-    public override void UpdateUnitCountText() => UnitCountText.text = GetUnitCount() == 0 ? "-" : $"{Strength}";
+    public override void UpdateUnitCountText() => UnitCountText.text = GetUnitCount() == 0 ? "-" : Loc.Figure(Strength);
 
     public void ConqueredByFaction(int conqueror)
     {

@@ -24,7 +24,7 @@ public sealed partial class WarMapPlayerInput
 
     public void TogglePauseButton(bool toggle) => pauseBtn.Object.Shown = speedBtn.Object.Shown = toggle;
 
-    public void SetSpeedText(float speed) => speedBtn.Child<Label>("Text").text = $"{speed:0}x";
+    public void SetSpeedText(float speed) => speedBtn.Child<Label>("Text").text = Loc.Figures($"{speed:0}x");
 
     void WireButtons()
     {

@@ -32,6 +32,6 @@ public sealed class UnitPage : Component
             stats.headArmor, stats.torsoArmor, stats.handArmor, stats.legArmor, stats.feetArmor,
         ];
         foreach (var (index, figure) in figures.Index())
-            Child<Label>($"UnitInfoButtons/Text{index}/Value").text = $"{figure}";
+            Child<Label>($"UnitInfoButtons/Text{index}/Value").text = Loc.Figure(figure);
     }
 }

@@ -58,10 +58,10 @@ public sealed class WarBattleMenu : WarGridMenu
     {
         SetFactionText("BattleInfo/FactionText", other.Faction);
         var reward = Maths.Round(WarGameManager.Instance.winPowerMultiplier * other.Strength);
-        SetText("BattleInfo/PowerRewardText/Value", $"{reward}p");
+        SetText("BattleInfo/PowerRewardText/Value", Loc.Figures($"{reward}p"));
         SetText("BattleInfo/StanceText", Loc.Get(playerIsAttacking ? "War/YouAttack" : "War/YouAreAttacked"));
-        SetText("BattleInfo/EnemyPowerText", $"{other.Strength}p");
-        SetText("BattleInfo/PlayerPowerText", $"{army.Strength}p");
+        SetText("BattleInfo/EnemyPowerText", Loc.Figures($"{other.Strength}p"));
+        SetText("BattleInfo/PlayerPowerText", Loc.Figures($"{army.Strength}p"));
         Child<Image>("BattleInfo/EnemyEmblem").sprite = other.Faction.definition.icon;
         Child<Image>("BattleInfo/PlayerEmblem").sprite = army.Faction.definition.icon;
         bopDisplay.SetBalanceOfPower(army.Strength, other.Strength);

@@ -16,7 +16,7 @@ public sealed partial class WarFriendlyTownMenu
     {
         var faction = town.Faction;
         SetText("Recruitment/BattleSlotText", UnitPage.BattleSlotText(SelectedGrid!));
-        SetText("Recruitment/FactionPowerText/Value", $"{faction.power}p");
+        SetText("Recruitment/FactionPowerText/Value", Loc.Figures($"{faction.power}p"));
         foreach (var (rank, offer) in recruitBtns.Index())
         {
             offer.Button.Object.Shown = rank < faction.RecruitCount;
@@ -32,7 +32,7 @@ public sealed partial class WarFriendlyTownMenu
         offer.Show(type, faction.ItemColor, playerArmyDisplay.rankSprites[rank]);
         offer.Button.Child<Label>("Name").text = type.DisplayName;
         offer.Button.Get<RefusingFace>().Show(faction.AffordsUnit(unit));
-        (cost.text, cost.colour) = ($"{type.power}p", faction.AffordsUnit(unit) ? Colour.White : Tints.Red);
+        (cost.text, cost.colour) = (Loc.Figures($"{type.power}p"), faction.AffordsUnit(unit) ? Colour.White : Tints.Red);
     }
 
     void RecruitUnit(int rank)

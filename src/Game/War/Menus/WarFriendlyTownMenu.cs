@@ -87,9 +87,9 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
     void LoadTownInfo()
     {
         SetFactionText("TownInfo/FactionText", town.Faction);
-        SetText("TownInfo/PowerIncomeText/Value", $"{town.power * WarMapManager.powerGainsDaily}p");
-        SetText("TownInfo/TreasuryText/Value", $"{town.Faction.power}p");
-        SetText("TownInfo/ArmiesSpawnedText/Value", $"{warMapManager.FactionArmyCount(town.faction)}/{armyLimit}");
+        SetText("TownInfo/PowerIncomeText/Value", Loc.Figures($"{town.power * WarMapManager.powerGainsDaily}p"));
+        SetText("TownInfo/TreasuryText/Value", Loc.Figures($"{town.Faction.power}p"));
+        SetText("TownInfo/ArmiesSpawnedText/Value", Loc.Figures($"{warMapManager.FactionArmyCount(town.faction)}/{armyLimit}"));
         SetText("TownInfo/MusterHint", CanMuster
             ? Loc.Get("War/MusterHint")
             : Loc.Get(IsBelowArmyLimit ? "War/MusterNeedsGarrison" : "War/MusterNeedsTowns"));

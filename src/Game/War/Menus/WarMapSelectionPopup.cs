@@ -56,7 +56,8 @@ public sealed class WarMapSelectionPopup : WarMapMenu
         // An empty garrison reads as its label on the map does, its dash faded on the badge.
         bool isEmptyTown = force is Town && force.GetUnitCount() == 0;
         var power = button.Child<Label>("Power");
-        (power.text, power.colour) = (isEmptyTown ? "-" : $"{force.Strength}p", power.colour.WithOpacity(isEmptyTown ? EmptyOpacity : 1));
+        (power.text, power.colour) =
+            (isEmptyTown ? "-" : Loc.Figures($"{force.Strength}p"), power.colour.WithOpacity(isEmptyTown ? EmptyOpacity : 1));
     }
 
     void SelectionPressed(int index)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwickfolk.Game;
 
 public sealed partial class WarMenus
@@ -86,8 +84,8 @@ public sealed partial class WarMenus
 
         var info = StartInfo.GetStartInfo(scenario, faction, Factions.Variety);
         string about = info.approximate ? "~" : "";
-        SetText("NewGame/PowerText/Value", $"{about}{info.power.ToString("N0", CultureInfo.InvariantCulture)}p");
-        SetText("NewGame/ArmiesText/Value", $"{about}{info.armies}/{info.armyLimit}");
-        SetText("NewGame/TownsText/Value", $"{about}{info.towns}/{info.totalTowns}");
+        SetText("NewGame/PowerText/Value", Loc.Figures($"{about}{info.power:N0}p"));
+        SetText("NewGame/ArmiesText/Value", Loc.Figures($"{about}{info.armies}/{info.armyLimit}"));
+        SetText("NewGame/TownsText/Value", Loc.Figures($"{about}{info.towns}/{info.totalTowns}"));
     }
 }

@@ -23,17 +23,18 @@ public sealed class WarMapHUD : Component
 
     public void SetPowerText(int power)
     {
-        var text = $"{power}p";
+        var text = Loc.Figures($"{power}p");
         powerText.Show(text, power);
         var width = text.Length switch { <= 2 => 0.55f, 3 => 0.66f, 4 => 0.775f, _ => 0.9f };
         powerIncomeText.Object.LocalPosition = new(CanvasUnits * width, 0, 0);
     }
 
-    public void SetPowerIncomeText(int income) => powerIncomeText.text = $"(+{income}p)";
+    public void SetPowerIncomeText(int income) => powerIncomeText.text = Loc.Figures($"(+{income}p)");
 
-    public void SetArmiesText(int armies, int armyLimit) => armiesText.Show($"{armies}/{armyLimit}", armies, armyLimit);
+    public void SetArmiesText(int armies, int armyLimit) =>
+        armiesText.Show(Loc.Figures($"{armies}/{armyLimit}"), armies, armyLimit);
 
-    public void SetTownsText(int towns) => townsText.Show($"{towns}/{TownsOnMap}", towns);
+    public void SetTownsText(int towns) => townsText.Show(Loc.Figures($"{towns}/{TownsOnMap}"), towns);
 
     public void SetArmyControlledText(string text) => Child<Label>("ContainerCenter/ArmyControlledText").text = text;
 

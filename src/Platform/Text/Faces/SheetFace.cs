@@ -20,8 +20,9 @@ sealed class SheetFace : Face
         em = Number(sheet, "data-em");
         CapHeight = Number(sheet, "data-cap-height") / em;
 
-        foreach (var element in sheet.Descendants().Where(element => element.Attribute("data-char") != null))
-            ReadGlyph(element);
+        var glyphs = sheet.Descendants().Where(element => element.Attribute("data-char") != null).ToList();
+        glyphs.ForEach(ReadGlyph);
+        glyphs.ForEach(ReadKerningClass);
         foreach (var element in sheet.Descendants().Where(element => element.Name.LocalName == "kern"))
             ReadPair(element);
     }
@@ -36,8 +37,12 @@ sealed class SheetFace : Face
     protected override Glyph? Load(int code) =>
         drawings.TryGetValue(code, out var drawing) ? new Glyph(this, code, drawing.Advance) : null;
 
-    protected override float MeasureKerning(int first, int second) =>
-        pairs.GetValueOrDefault((drawings[first], drawings[second]));
+    // A pair of its own wins; else an accented letter is kerned as the letter it was built on.
+    protected override float MeasureKerning(int first, int second)
+    {
+        var (left, right) = (drawings[first], drawings[second]);
+        return pairs.TryGetValue((left, right), out var own) ? own : pairs.GetValueOrDefault((left.KernsAs, right.KernsAs));
+    }
 
     XElement Parse()
     {
@@ -61,6 +66,17 @@ sealed class SheetFace : Face
         }
     }
 
+    void ReadKerningClass(XElement element)
+    {
+        if ((string?)element.Attribute("data-kerns-as") is not { } letter)
+            return;
+
+        var drawing = drawings[element.Attribute("data-char")!.Value.EnumerateRunes().First().Value];
+        drawing.KernsAs = letter.EnumerateRunes().ToList() is [var one] && drawings.TryGetValue(one.Value, out var other)
+            ? other
+            : throw Error(element, $"expected 'data-kerns-as' to be one character of this sheet, found '{letter}'");
+    }
+
     // A pair holds for every character that shares either drawing.
     void ReadPair(XElement element)
     {
@@ -79,5 +95,18 @@ sealed class SheetFace : Face
 
     ContentException Error(IXmlLineInfo place, string message) => new(file, place.LineNumber, message);
 
-    sealed record Drawing(string Outline, float Advance);
+    /// <summary>One path of the sheet, which every character that it lists shares.</summary>
+    sealed class Drawing(string outline, float advance)
+    {
+        public string Outline => outline;
+
+        public float Advance => advance;
+
+        /// <summary>The drawing whose pairs this one takes where it has none of its own: itself unless the sheet says.</summary>
+        public Drawing KernsAs
+        {
+            get => field ?? this;
+            set;
+        }
+    }
 }

@@ -5,9 +5,16 @@ namespace Tarnwickfolk.Platform;
 // Measuring and line breaking, all in ems, so that trying another size costs no second look at the faces.
 public sealed partial class TextLayout
 {
+    /// <summary>ß, which has no capital of its own in everyday writing: in capitals it is SS.</summary>
+    const int SharpS = 0xDF;
+
+    /// <summary>ı, whose capital is I, though the invariant culture leaves it as it is.</summary>
+    const int DotlessI = 0x131;
+
     readonly List<Piece> pieces = [];
     readonly List<LineSpan> spans = [];
 
+    // Capitals are the same on every machine, a Turkish one too: i and ı both become I, and ß becomes SS.
     void Shape()
     {
         pieces.Clear();
@@ -15,12 +22,24 @@ public sealed partial class TextLayout
         var index = 0;
         foreach (var rune in request.Text.EnumerateRunes())
         {
-            var code = (request.IsUpperCase ? Rune.ToUpperInvariant(rune) : rune).Value;
-            var glyph = Rune.IsControl(rune) ? null : request.Font.Find(code) ?? request.Font.Find('?');
+            if (!request.IsUpperCase)
+                Add(rune.Value, Rune.IsControl(rune));
+            else if (rune.Value == SharpS)
+            {
+                Add('S', false);
+                Add('S', false);
+            }
+            else
+                Add(rune.Value == DotlessI ? 'I' : Rune.ToUpperInvariant(rune).Value, Rune.IsControl(rune));
+            index += rune.Utf16SequenceLength;
+        }
+
+        void Add(int code, bool isControl)
+        {
+            var glyph = isControl ? null : request.Font.Find(code) ?? request.Font.Find('?');
             var kerning = glyph is not null && glyph.Face == previous?.Face ? glyph.Face.Kerning(previous.Code, glyph.Code) : 0;
             pieces.Add(new Piece(code, index, glyph, kerning + request.Spacing));
             previous = glyph;
-            index += rune.Utf16SequenceLength;
         }
     }
 

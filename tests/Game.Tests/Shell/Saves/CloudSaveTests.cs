@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Game.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -54,6 +56,34 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((kept, kept, replaced), (Hub.gold, CloudGold, GoldIn(Replaced(desk))));
         Assert.Equal(1, GameMaster.AchievementStats.warWins);
         Assert.False(desk.IsShown(answer));
+    }
+
+    // Under ar-SA the machine's own culture writes the year 1447 of another calendar, with letters our faces lack. English
+    // writes a narrow no-break space before AM, which must be drawn too.
+    [Fact]
+    public void The_question_writes_the_cloud_s_time_and_gold_in_the_game_s_language_whatever_the_machine_s()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ar-SA");
+        try
+        {
+            using var game = Driver.InScene("MainMenus", new() { LanguageTag = "ar-SA" });
+            var cloud = new CloudSnapshot { savedAtUtc = "2026-03-14T09:30:00.0000000Z", progress = new() { gold = 1234 } };
+            var menus = Scene.Find<MainMenus>()!;
+            menus.AskCloudConflict(new(new(), cloud));
+            game.Step();
+
+            var label = menus.cloudPopup.text;
+            Assert.True(game.IsShown("CloudPopup"));
+            Assert.Contains("2026", label.text);
+            Assert.Contains("1234 gold", label.text);
+            Assert.All(label.text.Where(letter => !char.IsControl(letter)), letter => Assert.True(label.font.CanDraw(letter)));
+            Assert.DoesNotContain(label.text, letter => letter is >= '\u0600' and <= '\u06FF');
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]

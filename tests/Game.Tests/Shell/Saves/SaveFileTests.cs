@@ -39,12 +39,15 @@ public class SaveFileTests
         Assert.Matches(@"^version savedAtUtc device progress\(.*\) hasWar war\(.*\)$", KeysOf("cloud-replaced.json"));
     }
 
+    // Each culture writes -1234.5 its own way, and ar-SA dates in another calendar; a name with Turkish i's must not
+    // change case on the way.
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
     public void Saves_are_the_same_in_every_culture(string culture)
     {
-        static string Play(CultureInfo culture)
+        static string[] Play(CultureInfo culture)
         {
             var usual = CultureInfo.CurrentCulture;
             CultureInfo.CurrentCulture = culture;
@@ -53,9 +56,14 @@ public class SaveFileTests
                 using var game = Driver.InScene("Empty", new() { Prepare = OldInstall.LeaveIn });
                 SaveSystem.SaveWar(new() { dayTimer = -1234.5f, armies = [new() { id = "legio-I", position = new(0.25f) }] });
                 game.Relaunch("Empty");
+                Hub.cPlayerStats.name = "İlkin ıssız Inci";
                 Hub.SaveCurrentCareer();
-                SaveSystem.SaveWar(SaveSystem.LoadWar()!);
-                return File.ReadAllText(PathOf(game, "progress.json")) + File.ReadAllText(PathOf(game, "war.json"));
+                var war = SaveSystem.LoadWar()!;
+                SaveSystem.SaveWar(war);
+                SaveSystem.WriteCloudBackup(SaveSystem.CreateSnapshot());
+                string[] files = ["settings.json", "progress.json", "war.json", "cloud-replaced.json"];
+                return [.. files.Select(file => Convert.ToHexString(File.ReadAllBytes(PathOf(game, file)))),
+                    $"{war.dayTimer.ToString(CultureInfo.InvariantCulture)} {SaveSystem.Progress.currentCareer.player.name}"];
             }
             finally
             {
@@ -64,8 +72,10 @@ public class SaveFileTests
         }
 
         var local = CultureInfo.GetCultureInfo(culture);
-        Assert.Equal(",", local.NumberFormat.NumberDecimalSeparator);
-        Assert.Equal(Play(CultureInfo.InvariantCulture), Play(local));
+        Assert.NotEqual((-1234.5f).ToString(CultureInfo.InvariantCulture), (-1234.5f).ToString(local));
+        var invariant = Play(CultureInfo.InvariantCulture);
+        Assert.Equal("-1234.5 İlkin ıssız Inci", invariant[^1]);
+        Assert.Equal(invariant, Play(local));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed partial class ArcadeMenus
             _ => (Loc.Get("Arcade/PerksPage3"), ""),
         };
         (smProsText.text, smConsText.text) = (Loc.Get(fighter.charPros), Loc.Get(fighter.charCons));
-        (smStoneText.text, smWineText.text, smShieldText.text) = ($"{fighter.Stones}", $"{fighter.Wines}", $"{fighter.Shields}");
+        (smStoneText.text, smWineText.text, smShieldText.text) =
+            (Loc.Figure(fighter.Stones), Loc.Figure(fighter.Wines), Loc.Figure(fighter.Shields));
         UpdatePageButtons();
     }
 

@@ -69,7 +69,7 @@ public sealed partial class ArcadeMenus : MenuBase
         Hub.gameMode = GameMode.Arcade;
         Scene.Get<MenuCamera>().ShowArena(ArenaId.Palace);
         smLeaderboardsBtn.Object.Shown = SocialService.IsAvailable;
-        smHighscoreText.text = $"{Hub.aHighscore}";
+        smHighscoreText.text = Loc.Figure(Hub.aHighscore);
         charSelected = Hub.aCharSelected;
         LoadCharacter(0);
         Select(smConfirmBtn);

@@ -23,7 +23,7 @@ public sealed class ArcadeResults : Component
     public void SetHighscore(int highscore, bool isNew)
     {
         scoreTitle.text = Loc.Get(isNew ? "Arcade/NewHighscore" : "ArcadeBattle/RebelsDefeated");
-        highscoreText.text = $"{highscore}";
+        highscoreText.text = Loc.Figure(highscore);
     }
 
     static float SizeFor(string verdict) => verdict.Length switch

@@ -56,7 +56,7 @@ public sealed class ContinuePrompt : MenuBase
         timeLeft.fill = left / ContinueSeconds;
         var seconds = (int)MathF.Ceiling(left);
         if (seconds != secondsShown)
-            (secondsShown, countdown.text) = (seconds, $"{seconds}");
+            (secondsShown, countdown.text) = (seconds, Loc.Figure(seconds));
     }
 
     void OnContinueAd()

@@ -15,7 +15,7 @@ public sealed class ScoreCounter : Component
 
     public void Pop(int score)
     {
-        label.text = $"{score}";
+        label.text = Loc.Figure(score);
         Restart(ref updatingScore, Settle());
     }
 

@@ -7,7 +7,7 @@ readonly record struct Tally(int Wins, Slots<BattleStat> Stats)
     public (string Text, (int, int) Worth) Read(ResultRow row) => row switch
     {
         ResultRow.Wins => Plain(Wins),
-        ResultRow.Hits => ($"{Hits} ({CriticalHits})", (Hits, CriticalHits)),
+        ResultRow.Hits => (Loc.Figures($"{Hits} ({CriticalHits})"), (Hits, CriticalHits)),
         ResultRow.Blocks => Plain(Stats[BattleStat.Blocks]),
         ResultRow.DmgTaken => Plain(Stats[BattleStat.DamageTaken], sign: -1),
         _ => Plain(Stats[BattleStat.DamageAbsorbed]),
@@ -17,5 +17,5 @@ readonly record struct Tally(int Wins, Slots<BattleStat> Stats)
 
     int CriticalHits => Stats[BattleStat.CriticalHits];
 
-    static (string, (int, int)) Plain(int value, int sign = 1) => ($"{value}", (sign * value, 0));
+    static (string, (int, int)) Plain(int value, int sign = 1) => (Loc.Figure(value), (sign * value, 0));
 }

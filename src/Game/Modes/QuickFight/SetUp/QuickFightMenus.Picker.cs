@@ -80,7 +80,7 @@ public sealed partial class QuickFightMenus
 
     void ShowPicker(List<Piece> pieces, Piece piece)
     {
-        cmItemCounterText.text = $"{piece.Number ?? pieces.IndexOf(piece) + 1} / {pieces.Count}";
+        cmItemCounterText.text = Loc.Figures($"{piece.Number ?? pieces.IndexOf(piece) + 1} / {pieces.Count}");
         (cmItemNameText.text, cmItemStatText.text) = (piece.Name, piece.Stat);
 
         bool standsAlone = cmCurCategory is PieceCategory.Strength or PieceCategory.Endurance;
