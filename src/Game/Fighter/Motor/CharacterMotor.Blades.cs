@@ -16,6 +16,9 @@ public sealed partial class CharacterMotor
     CharacterMaster? mainBladeTarget;
     float attElapsed;
 
+    /// <summary>The game time at which his latest blade swing began, and when it was due to end.</summary>
+    public (double Began, double Ends) LastBladeSwing { get; private set; } = (double.NegativeInfinity, double.NegativeInfinity);
+
     bool OffhandReady => DualWielding && !offhandAway;
 
     bool MainBladeActive => !mainBladeDone && (!dualSwing || attElapsed <= AttackRules.AttackTime(attType, weaponStyle));
@@ -39,6 +42,8 @@ public sealed partial class CharacterMotor
             attTimer += OffhandLag;
         (mainBladeDone, offhandDone, landedThisSwing) = (false, !dualSwing, false);
         (mainBladeTarget, attElapsed) = (null, 0);
+        if (attType.IsBlade())
+            LastBladeSwing = (Clock.Time, Clock.Time + attTimer);
     }
 
     void TestForHit()
