@@ -16,8 +16,8 @@ public sealed partial class CharacterMotor
     CharacterMaster? mainBladeTarget;
     float attElapsed;
 
-    /// <summary>The game time at which his latest blade swing began, and when it was due to end.</summary>
-    public (double Began, double Ends) LastBladeSwing { get; private set; } = (double.NegativeInfinity, double.NegativeInfinity);
+    /// <summary>The game times at which his latest blade swing began and was due to end, and the same of the one before.</summary>
+    public (BladeSwing Latest, BladeSwing Earlier) BladeSwings { get; private set; } = (BladeSwing.None, BladeSwing.None);
 
     bool OffhandReady => DualWielding && !offhandAway;
 
@@ -43,7 +43,7 @@ public sealed partial class CharacterMotor
         (mainBladeDone, offhandDone, landedThisSwing) = (false, !dualSwing, false);
         (mainBladeTarget, attElapsed) = (null, 0);
         if (attType.IsBlade())
-            LastBladeSwing = (Clock.Time, Clock.Time + attTimer);
+            BladeSwings = (new BladeSwing(Clock.Time, Clock.Time + attTimer), BladeSwings.Latest);
     }
 
     void TestForHit()
