@@ -140,7 +140,7 @@ public sealed class MovementTests
 
     static void AssertStandsStraight(CharacterMaster fighter)
     {
-        const float Straight = 3, FeetOnTheFloor = 0.02f;
+        const float Straight = 5, FeetOnTheFloor = 0.02f;
         Assert.True(
             Math.Abs(fighter.Object.Angle) < Straight && fighter.Position.Y < FeetOnTheFloor,
             $"{fighter.cStats.name} leans {fighter.Object.Angle:F1}° with his feet {fighter.Position.Y:F3} up");

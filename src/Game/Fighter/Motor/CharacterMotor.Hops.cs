@@ -124,7 +124,7 @@ public sealed partial class CharacterMotor : ICheckedComponent
     // bulk's lower corner; then only friction holds him aslant, and this overcomes it. In the open it never acts.
     void RiseFromObstacle()
     {
-        const float Upright = 1;
+        const float Upright = 3;
         var lean = Object.Angle;
         if (Math.Abs(lean) <= Upright)
             return;
