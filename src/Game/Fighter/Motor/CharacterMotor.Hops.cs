@@ -65,9 +65,10 @@ public sealed partial class CharacterMotor : ICheckedComponent
         if (!alive)
             return;
 
+        // An online copy follows his owner's body, which is righted on the owner's device.
         if (jumpTimer < HopSeconds)
             SteerHop();
-        else if (grounded)
+        else if (grounded && !cMaster.IsRemote)
             RiseFromObstacle();
         KeepToOwnSide();
         TestGround();
