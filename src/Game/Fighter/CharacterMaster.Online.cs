@@ -32,7 +32,20 @@ public sealed partial class CharacterMaster
         if (part == BodyPart.Shield)
             cStats.ForceDamageShield(damage);
         cStats.ForceTakeDamage(lastDmgTaken);
+        if (part.IsFlesh())
+            SettleDeath();
         SufferBlow(attack, (HitSource)(weapon & ~OffhandHitFlag), isOffhand: (weapon & OffhandHitFlag) != 0);
+    }
+
+    // The health that both devices show decides who lies dead, whatever the verdict calls the blow.
+    void SettleDeath()
+    {
+        var isKilled = lastHitType is HitType.Killed or HitType.KilledByCritical;
+        if (!isKilled && cStats.health > 0)
+            return;
+
+        cStats.health = 0;
+        lastHitType = lastHitType is HitType.Critical or HitType.KilledByCritical ? HitType.KilledByCritical : HitType.Killed;
     }
 
     public void ForceGetKnockedBack(int damage)

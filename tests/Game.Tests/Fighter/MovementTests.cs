@@ -84,4 +84,65 @@ public sealed class MovementTests
             return (right.Position, left.Position, right.GetHealth(), left.GetHealth());
         }
     }
+
+    // Pressed into a wall or a foe, his round foot cannot roll him upright, and only friction held him aslant.
+    [Fact]
+    public void A_fighter_pushed_against_the_arenas_edge_stands_straight_two_seconds_after()
+    {
+        using var game = Driver.InScene("ArcadeMenus").StartArcade();
+        var (player, rebel) = (game.WaitForFight().Battle.cOne, game.Battle.cTwo);
+        var edge = GameMaster.Instance.GetArenaXLimits().Left;
+        rebel.Respawn(new Vector2(-20.4f, 0));
+        rebel.Freeze(true);
+        player.Respawn(new Vector2(-18.5f, 0));
+
+        game.Hold(Key.A);
+        for (var step = 0; step < 20; step++)
+            (step % 2 == 0 ? game.Press(Key.Right) : game).Wait(0.2f);
+        game.Release(Key.A);
+        player.Respawn(new Vector2(4, 0));
+        game.Wait(2);
+
+        Assert.True(rebel.Position.X < edge, $"he stands at {rebel.Position.X}");
+        AssertStandsStraight(rebel);
+    }
+
+    [Fact]
+    public void Fighters_who_hop_into_each_other_keep_their_feet_and_stand_straight_when_they_stop()
+    {
+        const float Aslant = 15;
+        using var bout = Sparring.Start(apart: 1.6f);
+        var (right, left) = (bout.Ours, bout.Foe);
+        var (aslant, standing) = (0, 0);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            foreach (var (fighter, every) in new[] { (right, 21), (left, 23) })
+            {
+                var ahead = new Vector2(-fighter.cMotor.dir, 0);
+                if (frame % every == 0)
+                {
+                    fighter.SetPrefVelocity(ahead);
+                    fighter.Jump(ahead);
+                }
+                standing += fighter.IsGrounded ? 1 : 0;
+                aslant += fighter.IsGrounded && Math.Abs(fighter.Object.Angle) > Aslant ? 1 : 0;
+            }
+            bout.Game.Step();
+        }
+
+        Assert.True(aslant * 4 < standing, $"{aslant} of {standing} frames on the ground aslant");
+        right.SetPrefVelocity(default);
+        left.SetPrefVelocity(default);
+        bout.Game.Wait(2);
+        AssertStandsStraight(right);
+        AssertStandsStraight(left);
+    }
+
+    static void AssertStandsStraight(CharacterMaster fighter)
+    {
+        const float Straight = 5, FeetOnTheFloor = 0.02f;
+        Assert.True(
+            Math.Abs(fighter.Object.Angle) < Straight && fighter.Position.Y < FeetOnTheFloor,
+            $"{fighter.cStats.name} leans {fighter.Object.Angle:F1}° with his feet {fighter.Position.Y:F3} up");
+    }
 }

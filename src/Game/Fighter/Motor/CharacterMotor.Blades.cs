@@ -16,6 +16,9 @@ public sealed partial class CharacterMotor
     CharacterMaster? mainBladeTarget;
     float attElapsed;
 
+    /// <summary>The game times at which his latest blade swing began and was due to end, and the same of the one before.</summary>
+    public (BladeSwing Latest, BladeSwing Earlier) BladeSwings { get; private set; } = (BladeSwing.None, BladeSwing.None);
+
     bool OffhandReady => DualWielding && !offhandAway;
 
     bool MainBladeActive => !mainBladeDone && (!dualSwing || attElapsed <= AttackRules.AttackTime(attType, weaponStyle));
@@ -39,6 +42,8 @@ public sealed partial class CharacterMotor
             attTimer += OffhandLag;
         (mainBladeDone, offhandDone, landedThisSwing) = (false, !dualSwing, false);
         (mainBladeTarget, attElapsed) = (null, 0);
+        if (attType.IsBlade())
+            BladeSwings = (new BladeSwing(Clock.Time, Clock.Time + attTimer), BladeSwings.Latest);
     }
 
     void TestForHit()

@@ -7,6 +7,10 @@ public sealed partial class CharacterMotor : ICheckedComponent
     const float SteeringForce = 20;
     const float GroundTestRadius = 0.1f;
 
+    // The most that friction can hold against his weight on the foot, and how much more a corner of his bulk holds.
+    const float FootFrictionTorque = 4.4f;
+    const float HipLeverage = 2;
+
     // However he is steered, a hop leans at most so far sideways, and rises at least so far.
     static readonly Vector2 FlattestHop = new(-0.75f, 1), SteepestHop = new(0.75f, 3);
 
@@ -33,6 +37,8 @@ public sealed partial class CharacterMotor : ICheckedComponent
 
         var jumpVelocity = Vector2.Clamp(direction.Normalised() + Vector2.UnitY, FlattestHop, SteepestHop);
         jumpVelocity.X += BendAwayFromEnemy(jumpVelocity.X);
+        if (IsPressedToward(Math.Sign(jumpVelocity.X)))
+            jumpVelocity.X = 0;
         rb.Velocity = rb.Velocity with { Y = 0 };
         AddForce(jumpVelocity * jumpForce);
         rb.AddTorque(-Object.Angle * RightingPerDegree - LeanIntoHop * jumpVelocity.X);
@@ -59,10 +65,11 @@ public sealed partial class CharacterMotor : ICheckedComponent
         if (!alive)
             return;
 
+        // An online copy follows his owner's body, which is righted on the owner's device.
         if (jumpTimer < HopSeconds)
             SteerHop();
-        else if (grounded)
-            RiseFromWall();
+        else if (grounded && !cMaster.IsRemote)
+            RiseFromObstacle();
         KeepToOwnSide();
         TestGround();
     }
@@ -96,7 +103,10 @@ public sealed partial class CharacterMotor : ICheckedComponent
         const float Middle = HopSeconds / 2;
         jumpTimer = Math.Min(jumpTimer + Clock.Delta, jumpTimer < Middle ? Middle : HopSeconds);
         LeanIntoTurn();
-        AddForce(prefVelocity * SteeringForce * (1 - Math.Abs(jumpTimer - Middle) / Middle));
+        var steering = prefVelocity * SteeringForce * (1 - Math.Abs(jumpTimer - Middle) / Middle);
+        if (IsPressedToward(Math.Sign(steering.X)))
+            steering.X = 0;
+        AddForce(steering);
     }
 
     void LeanIntoTurn()
@@ -111,17 +121,37 @@ public sealed partial class CharacterMotor : ICheckedComponent
         rb.AngularVelocity = Math.Clamp(rb.AngularVelocity, -FastestLean, FastestLean);
     }
 
-    // His foot rights him by rolling, which a wall can stop; then only friction holds him aslant, and this cancels it.
-    void RiseFromWall()
+    // His foot rights him by rolling, which a wall, the dummy or a foe pressed against him can stop, at the foot or at the
+    // bulk's lower corner; then only friction holds him aslant, and this overcomes it. In the open it never acts.
+    void RiseFromObstacle()
     {
-        const float FootRadius = 0.4f;
         const float Upright = 3;
-        const float FrictionTorque = 4.4f;
-        var (lean, rollsTo) = (Math.Abs(Object.Angle), Math.Sign(Object.Angle));
-        var rim = (Position + Object.Up * FootRadius).XY() + new Vector2(rollsTo * FootRadius, 0);
-        if (lean > Upright && Physics.Overlaps(rim, GroundTestRadius, environmentMask))
-            rb.AddTorque(-rollsTo * FrictionTorque);
+        var lean = Object.Angle;
+        if (Math.Abs(lean) <= Upright)
+            return;
+
+        var rollsTo = Math.Sign(lean);
+        if (IsObstacleAt(BulkEdge(rollsTo, 0)))
+            rb.AddTorque(-rollsTo * FootFrictionTorque * HipLeverage);
+        else if (IsObstacleAt(FootRim(rollsTo)))
+            rb.AddTorque(-rollsTo * FootFrictionTorque);
     }
+
+    // Steered into what he already touches, he would push against it from his foot and tip over backward.
+    bool IsPressedToward(int side) =>
+        side != 0 && (IsObstacleAt(FootRim(side)) || IsObstacleAt(BulkEdge(side, 0)) || IsObstacleAt(BulkEdge(side, 0.5f)));
+
+    Vector2 FootRim(int side) => Position.XY() + Object.Up.XY() * foot.offset.Y + new Vector2(side * foot.radius, 0);
+
+    /// <param name="height">From the bottom of his bulk, 0, to its top, 1.</param>
+    Vector2 BulkEdge(int side, float height)
+    {
+        var up = Object.Up.XY();
+        var across = new Vector2(up.Y, -up.X) * side * (bulk.size.X / 2);
+        return Position.XY() + across + up * (bulk.offset.Y + (height - 0.5f) * bulk.size.Y);
+    }
+
+    bool IsObstacleAt(Vector2 point) => Physics.Overlaps(point, GroundTestRadius, obstacleMask);
 
     void TestGround()
     {

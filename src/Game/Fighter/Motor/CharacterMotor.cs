@@ -10,6 +10,9 @@ public sealed partial class CharacterMotor : Component
     public required int dir;
     public required LayerMask environmentMask;
     public required LayerMask hittableMask;
+
+    /// <summary>What his bulk stands against besides the floor: walls, barriers, the dummy and the foe's bulk.</summary>
+    public required LayerMask obstacleMask;
     public required SceneObject fx;
     public required SceneObject shadow;
 
@@ -21,6 +24,8 @@ public sealed partial class CharacterMotor : Component
     Particles duster = null!;
     SceneObject shield = null!;
     CircleShape shieldShape = null!;
+    CircleShape foot = null!;
+    BoxShape bulk = null!;
     SceneObject? offhandTip;
     PoseEcho? echo;
     WeaponStyle weaponStyle;
@@ -105,6 +110,7 @@ public sealed partial class CharacterMotor : Component
         weaponTip = Child(Rig.Weapon).Child(Rig.Tip);
         shield = Child(Rig.Shield);
         shieldShape = shield.Get<CircleShape>();
+        (foot, bulk) = (Child<CircleShape>("Bulk"), Child<BoxShape>("Bulk"));
         hasShield = false;
         offhandTip = Object.FindChild(Rig.OffhandWeapon)?.FindChild(Rig.Tip);
         echo = offhandTip is null ? null : new PoseEcho(Object);

@@ -167,6 +167,47 @@ public sealed class OnlineDuelTests : IDisposable
         Assert.DoesNotContain(Game.Log, line => line.Level == LogLevel.Error);
     }
 
+    // However the guest names the blow, his fighter lies dead when it leaves him no health, and has none when it kills him.
+    [Theory]
+    [InlineData(255, HitType.Light)]
+    [InlineData(250, HitType.Critical)]
+    [InlineData(10, HitType.Killed)]
+    public void A_blow_that_leaves_no_health_ends_the_duel(byte damage, HitType outcome)
+    {
+        match.StartFight();
+        var theirs = Game.Battle.cTwo;
+
+        match.ReportHit(damage, outcome).Game.WaitForResults();
+
+        Assert.Equal((false, 0), (theirs.IsAlive, theirs.GetHealth()));
+        Assert.Equal((1, 0), (GameMaster.Instance.mpWins, GameMaster.Instance.mpLosses));
+    }
+
+    // A guest who could stun at will would keep the player's fighter reeling: only his own blocked swing earns one.
+    [Fact]
+    public void The_players_fighter_reels_only_from_a_stun_that_a_block_of_his_swing_earned()
+    {
+        match.StartFight();
+        var own = Game.Battle.cOne;
+
+        Opponent.Call(Side.One, "GetStunned", 0);
+        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", 0);
+        Game.WaitUntil(() => Drops == 2);
+
+        Game.Press(Key.Left).WaitUntil(() => own.IsAttacking);
+        Opponent.Call(Side.One, "GetStunned", 0);
+        Game.WaitUntil(() => Drops == 3).WaitUntil(() => own.IsBlocking);
+
+        Game.Press(Key.Left).WaitUntil(() => own.IsAttacking);
+        var standing = own.Position.X;
+        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", 1).Call(Side.One, "GetStunned", 0);
+        Game.WaitUntil(() => Drops == 4).Wait(0.1f);
+
+        Assert.True(own.HighStance && own.Position.X > standing + 0.1f, $"{own.HighStance}, {own.Position.X - standing}");
+    }
+
+    int Drops => Game.Log.Count(line => line.Text.Contains("Dropped"));
+
     [Fact]
     public void An_opponent_can_neither_take_nor_hurt_nor_move_the_players_fighter()
     {

@@ -137,6 +137,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_pupil_who_hops_into_the_dummy_and_strikes_it_is_left_standing_straight_beside_it()
+    {
+        using var game = Driver.InScene("Tutorial");
+        new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls()
+            .PassMove().HearTheTrainerOut()
+            .PassStance().HearTheTrainerOut();
+        var pupil = game.Battle.cOne;
+
+        game.Hold(Key.A);
+        for (var strike = 0; strike < 10; strike++)
+            game.Press(Key.Left).Wait(0.6f);
+        game.Release(Key.A).Wait(1);
+
+        Assert.True(pupil.Position.X < -1, $"he stands at {pupil.Position.X}");
+        Assert.True(
+            Math.Abs(pupil.Object.Angle) < 5 && pupil.Position.Y < 0.02f,
+            $"he leans {pupil.Object.Angle:F1}° with his feet {pupil.Position.Y:F3} up");
+    }
+
+    [Fact]
     public void A_standing_overhead_blow_to_the_head_is_worth_fourteen()
     {
         var blow = new DummyBlow(AttackType.HighDown, VelocityX: 0, Y: 1.8f);

@@ -6,10 +6,12 @@ public sealed class CharacterNetSync : Component
     CharacterMaster characterMaster = null!;
     CharacterMotor characterMotor = null!;
     NetworkView view = null!;
+    StunWarrant warrant = null!;
 
     protected override void OnCreate()
     {
         (characterMaster, characterMotor, view) = (Get<CharacterMaster>(), Get<CharacterMotor>(), Get<NetworkView>());
+        warrant = new StunWarrant(characterMotor);
         view.Handle(nameof(TriggerAction), TriggerAction);
         view.Handle(nameof(GetStunned), GetStunned);
         view.Handle(nameof(GetHit), GetHit);
@@ -71,18 +73,25 @@ public sealed class CharacterNetSync : Component
         }
     }
 
+    // A stun that no parry or block of the opponent's can have dealt is refused, or a peer could keep him reeling.
     bool GetStunned(Player sender, ReadOnlySpan<byte> payload)
     {
         if (!view.IsMine || payload is not [(0 or 1) and var stance])
             return false;
 
-        if (characterMaster.IsAlive)
-        {
-            characterMotor.hStance = stance == 1;
-            characterMotor.GetStunned();
-        }
+        if (!characterMaster.IsAlive)
+            return true;
+
+        if (!warrant.Admit())
+            return false;
+
+        characterMotor.hStance = stance == 1;
+        characterMotor.GetStunned();
         return true;
     }
+
+    // His owner tells of a parry or a harmless blow before the stun that it dealt the opponent.
+    void WarrantOpponentsStun() => characterMaster.enemy?.Object.Find<CharacterNetSync>()?.warrant.OpponentBlocked();
 
     bool GetHit(Player sender, ReadOnlySpan<byte> payload)
     {
@@ -96,9 +105,15 @@ public sealed class CharacterNetSync : Component
             : Enum.IsDefined((AttackType)attack) && IsBlowVerdict(part, outcome));
 
         if (isPossible && isKnockBack)
+        {
             characterMaster.ForceGetKnockedBack(damage);
+        }
         else if (isPossible)
+        {
             characterMaster.ForceGetHit(damage, weapon, (AttackType)attack, outcome, part);
+            if (outcome == HitType.None)
+                WarrantOpponentsStun();
+        }
         return isPossible;
     }
 
@@ -116,6 +131,7 @@ public sealed class CharacterNetSync : Component
             return false;
 
         characterMaster.enemy?.ForceBlockWithWeapon(characterMaster.cStats.weaponMat);
+        WarrantOpponentsStun();
         return true;
     }
 }
