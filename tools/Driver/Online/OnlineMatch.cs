@@ -14,15 +14,18 @@ public sealed class OnlineMatch : IDisposable
 
     /// <param name="launch">Launches the game into a scene, where the usual way will not do.</param>
     /// <param name="relayClock">What the relay measures its rate limit by.</param>
-    public OnlineMatch(Func<string, DriverOptions, Driver>? launch = null, TimeProvider? relayClock = null)
+    /// <param name="relay">A relay that is already running; without one the match starts its own.</param>
+    public OnlineMatch(
+        Func<string, DriverOptions, Driver>? launch = null, TimeProvider? relayClock = null, RelayAddress? relay = null)
     {
-        Relay = StartRelay(relayClock);
-        Address = AddressOf(Relay.Port);
+        Relay = relay is null ? StartRelay(relayClock) : null;
+        Address = relay ?? AddressOf(Relay!.Port);
         Game = (launch ?? Driver.InScene)(MenuScene, new() { Relay = Address, FramePace = Pace });
         Opponent = new ScriptedOpponent(Game.WaitUntil(() => Network.IsConnectedAndReady), Address);
     }
 
-    public RelayServer Relay { get; }
+    /// <summary>The match's own relay, when it was not given one.</summary>
+    public RelayServer? Relay { get; }
     public RelayAddress Address { get; }
     public Driver Game { get; }
     public ScriptedOpponent Opponent { get; }
@@ -85,6 +88,6 @@ public sealed class OnlineMatch : IDisposable
     {
         Opponent.Dispose();
         Game.Dispose();
-        Relay.Dispose();
+        Relay?.Dispose();
     }
 }

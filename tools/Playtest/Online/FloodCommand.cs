@@ -59,7 +59,7 @@ sealed class FloodCommand : PlaytestCommand
                 for (var i = 0; i < EachFrame && vandal.Link is { } link; i++, sent += 2)
                 {
                     link.Send([(byte)random.Next(1, 9), .. random.Next(10) == 0 ? Noise(random, Oversized) : Noise(random, 4)]);
-                    stranger.Send(Noise(random, Oversized), new IPEndPoint(IPAddress.Loopback, match.Relay.Port));
+                    stranger.Send(Noise(random, Oversized), new IPEndPoint(IPAddress.Loopback, match.Address.Port));
                 }
             }
         }
