@@ -98,21 +98,23 @@ public class SwitchboardTests
     {
         var (host, guest) = Duel("forum");
         var random = new Random(1);
-        var vandals = Enumerable.Range(0, 6).Select(_ => Connect()).ToArray();
+        var vandals = Enumerable.Range(0, 6).Select(_ => Connect(address: Elsewhere)).ToArray();
 
         for (var i = 0; i < 100_000; i++)
         {
             ref var vandal = ref vandals[random.Next(vandals.Length)];
             var rest = new byte[random.GetItems([0, 0, 2, 3, 9, 400], 1)[0]];
             random.GetItems<byte>([0, 1, 2, 97, 255], rest);
-            vandal = (vandal.IsClosed ? Connect() : vandal).Say((MessageKind)random.Next(16), rest);
+            vandal = (vandal.IsClosed ? Connect(address: Elsewhere) : vandal).Say((MessageKind)random.Next(16), rest);
         }
 
         host.Tell(Receivers.All, 3);
         Assert.Equal(("1:3", "1:3"), (host.Heard(), guest.Heard()));
     }
 
-    FakeLink Connect(string version = "2") => new(switchboard, version);
+    const string Elsewhere = "198.51.100.7";
+
+    FakeLink Connect(string version = "2", string address = "192.0.2.1") => new(switchboard, version, address);
 
     (FakeLink Host, FakeLink Guest) Duel(string room)
     {

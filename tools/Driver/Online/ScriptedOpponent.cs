@@ -18,6 +18,9 @@ public sealed class ScriptedOpponent : IDisposable
 
     public int Backlog => call.Link!.Backlog;
 
+    /// <summary>The local port that it talks to the relay from.</summary>
+    public int Port => call.Port;
+
     /// <summary>Steps the game until the relay sends a message of this kind, passing over any before it.</summary>
     public ScriptedOpponent Await(MessageKind kind)
     {
@@ -60,7 +63,7 @@ public sealed class ScriptedOpponent : IDisposable
 
     ScriptedOpponent Send(MessageWriter written)
     {
-        call.Link!.Send(written.Written);
+        call.Send(written.Written);
         return this;
     }
 

@@ -1,0 +1,22 @@
+namespace Tarnwickfolk.Relay;
+
+/// <summary>A budget that refills at a steady rate up to a most: each thing taken from it costs one.</summary>
+sealed class Allowance(double perSecond, double most, long now)
+{
+    readonly double most = most;
+    double left = most;
+    long countedAt = now;
+
+    /// <summary>Takes one, and answers whether there was one to take.</summary>
+    public bool Take(TimeProvider clock)
+    {
+        var now = clock.GetTimestamp();
+        left = Math.Min(most, left + clock.GetElapsedTime(countedAt, now).TotalSeconds * perSecond);
+        countedAt = now;
+        if (left < 1)
+            return false;
+
+        left--;
+        return true;
+    }
+}
