@@ -7,10 +7,9 @@ sealed class Allowance(double perSecond, double most, long now)
     double left = most;
     long countedAt = now;
 
-    /// <summary>Takes one, and answers whether there was one to take.</summary>
-    public bool Take(TimeProvider clock)
+    /// <summary>Takes one at a moment of the clock, and answers whether there was one to take.</summary>
+    public bool Take(long now, TimeProvider clock)
     {
-        var now = clock.GetTimestamp();
         left = Math.Min(most, left + clock.GetElapsedTime(countedAt, now).TotalSeconds * perSecond);
         countedAt = now;
         if (left < 1)

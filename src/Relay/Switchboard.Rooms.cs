@@ -12,7 +12,8 @@ public sealed partial class Switchboard
             return;
 
         // A guesser who asks for one named room after another named room must not find a friend's in any time worth waiting.
-        var mayAsk = client.RoomRequests.Take(clock) && client.Neighbourhood.RoomRequests.Take(clock);
+        var now = clock.GetTimestamp();
+        var mayAsk = client.RoomRequests.Take(now, clock) && client.Neighbourhood.RoomRequests.Take(now, clock);
         if (!mayAsk && Logs("asked for rooms too often"))
             log($"{client.Link.Address} is refused a room: it asked for rooms too often");
         if (!mayAsk || RoomFor(client, request, name) is not { HasSeat: true } room)

@@ -70,11 +70,11 @@ public sealed partial class Switchboard : ILinkListener
             return;
         }
 
-        client.HeardAt = clock.GetTimestamp();
+        var now = client.HeardAt = clock.GetTimestamp();
         var reader = new MessageReader(received);
-        if (!client.Messages.Take(clock))
+        if (!client.Messages.Take(now, clock))
             Expel(client, "it sent too fast");
-        else if (!client.Neighbourhood.Messages.Take(clock))
+        else if (!client.Neighbourhood.Messages.Take(now, clock))
             Expel(client, "its address sent too fast");
         else if (received.Length > RelayProtocol.LargestMessage || !Answer(client, ref reader))
             Expel(client, "it sent a message that is malformed or too large");
