@@ -84,7 +84,8 @@ public static partial class Network
         lastSentAt = Clock.RealTime;
     }
 
-    static void KeepAlive()
+    /// <summary>Tells the relay that the game is still there, when it has been quiet long enough to be taken for gone.</summary>
+    internal static void KeepAlive()
     {
         if (connection?.Link is not null && !isEnding && Clock.RealTime - lastSentAt > LongestQuiet)
             Send(Message.Begin(MessageKind.StillHere));

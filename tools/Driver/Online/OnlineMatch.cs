@@ -14,11 +14,13 @@ public sealed class OnlineMatch : IDisposable
 
     /// <param name="launch">Launches the game into a scene, where the usual way will not do.</param>
     /// <param name="relayLimits">What the match's own relay allows.</param>
+    /// <param name="relayClock">What the match's own relay tells the time by.</param>
     /// <param name="relay">A relay that is already running; without one the match starts its own.</param>
     public OnlineMatch(
-        Func<string, DriverOptions, Driver>? launch = null, RelayLimits? relayLimits = null, RelayAddress? relay = null)
+        Func<string, DriverOptions, Driver>? launch = null, RelayLimits? relayLimits = null, RelayAddress? relay = null,
+        TimeProvider? relayClock = null)
     {
-        Relay = relay is null ? StartRelay(relayLimits) : null;
+        Relay = relay is null ? StartRelay(relayLimits, relayClock) : null;
         Address = relay ?? AddressOf(Relay!.Port);
         Game = (launch ?? Driver.InScene)(MenuScene, new() { Relay = Address, FramePace = Pace });
         Opponent = new ScriptedOpponent(Game.WaitUntil(() => Network.IsConnectedAndReady), Address);
@@ -30,8 +32,8 @@ public sealed class OnlineMatch : IDisposable
     public Driver Game { get; }
     public ScriptedOpponent Opponent { get; }
 
-    public static RelayServer StartRelay(RelayLimits? limits = null) =>
-        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, limits: limits)
+    public static RelayServer StartRelay(RelayLimits? limits = null, TimeProvider? clock = null) =>
+        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock, limits)
         ?? throw new DriverException("No port is free for a relay.");
 
     public static RelayAddress AddressOf(int port) => new(IPAddress.Loopback.ToString(), port);

@@ -18,6 +18,16 @@ public sealed class ScriptedOpponent : IDisposable
 
     public int Backlog => call.Link!.Backlog;
 
+    /// <summary>Whether the relay has dropped it, or it hung up.</summary>
+    public bool HasEnded
+    {
+        get
+        {
+            call.Poll();
+            return call.HasEnded;
+        }
+    }
+
     /// <summary>The local port that it talks to the relay from.</summary>
     public int Port => call.Port;
 
