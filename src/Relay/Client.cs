@@ -15,7 +15,10 @@ sealed class Client(ILink link, string version, Neighbourhood neighbourhood, Rel
     /// <summary>Its number in its room.</summary>
     public byte Number { get; set; }
 
-    /// <summary>When it last sent a message with its secret.</summary>
+    /// <summary>Whether it has sent a message with its secret, which shows that it hears at the address it gave.</summary>
+    public bool HasAnswered { get; set; }
+
+    /// <summary>When it last sent a message with its secret, or else when it connected.</summary>
     public long HeardAt { get; set; } = now;
 
     public Allowance Messages { get; } = new(limits.MessagesPerSecond, limits.MessageBurst, now);

@@ -7,9 +7,10 @@ namespace Tarnwickfolk.Relay;
 /// <summary>The connections from one address, with the budgets that they share.</summary>
 sealed class Neighbourhood(RelayLimits limits, long now)
 {
+    /// <summary>Its connections that have answered their welcome: a forger who borrows the address cannot.</summary>
     public int Clients { get; set; }
 
-    /// <summary>When its last connection closed.</summary>
+    /// <summary>When its last connection closed, or when its first caller came.</summary>
     public long EmptiedAt { get; set; }
 
     public Allowance Messages { get; } = new(limits.AddressMessagesPerSecond, limits.AddressMessageBurst, now);
@@ -26,9 +27,8 @@ sealed class Neighbourhood(RelayLimits limits, long now)
             address = address.MapToIPv4();
 
         Span<byte> bytes = stackalloc byte[16];
-        address.TryWriteBytes(bytes, out var written);
+        address.TryWriteBytes(bytes, out _);
         var isIPv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-        var network = isIPv6 ? BinaryPrimitives.ReadUInt64BigEndian(bytes) : BinaryPrimitives.ReadUInt32BigEndian(bytes[..written]);
-        return (isIPv6, network);
+        return (isIPv6, isIPv6 ? BinaryPrimitives.ReadUInt64BigEndian(bytes) : BinaryPrimitives.ReadUInt32BigEndian(bytes));
     }
 }

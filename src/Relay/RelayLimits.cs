@@ -8,6 +8,15 @@ public sealed record RelayLimits
 {
     public int MostClients { get; init; } = 4000;
 
+    /// <summary>
+    /// Callers let in who have not yet answered the welcome. The transport takes a caller at his word on his address,
+    /// so a forger could otherwise fill every seat from addresses that are not his; the oldest of them make way.
+    /// </summary>
+    public int MostUnanswered { get; init; } = 1000;
+
+    /// <summary>A game answers its welcome at once; a caller who has not within this time never will.</summary>
+    public TimeSpan LongestUnanswered { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Enough for a household or a café behind one router.</summary>
     public int MostClientsEachAddress { get; init; } = 16;
 

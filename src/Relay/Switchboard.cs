@@ -16,10 +16,11 @@ public sealed partial class Switchboard : ILinkListener
     readonly LogThrottle journal;
     readonly Dictionary<ILink, Client> clients = [];
     readonly Dictionary<(bool, ulong), Neighbourhood> neighbourhoods = [];
+    readonly Queue<Client> unanswered = [];
     readonly MessageWriter message = new();
     readonly byte[] sealedBuffer = new byte[Secret.Size + RelayProtocol.LargestMessage];
     long countsAnnouncedAt;
-    int playersInRooms;
+    int answered, playersInRooms;
 
     public Switchboard(TimeProvider clock, Action<string> log, RelayLimits? limits = null)
     {
@@ -31,12 +32,20 @@ public sealed partial class Switchboard : ILinkListener
 
     public bool Accepts(IPEndPoint caller, ReadOnlySpan<byte> greeting)
     {
-        var isFull = clients.Count >= limits.MostClients;
+        var isFull = answered >= limits.MostClients;
         var isCrowded = neighbourhoods.GetValueOrDefault(Neighbourhood.KeyOf(caller.Address))?.Clients
             >= limits.MostClientsEachAddress;
         if ((isFull || isCrowded) && Logs("callers were turned away"))
             log($"{caller} is turned away: {(isFull ? "every seat is taken" : "its address has taken all of its seats")}");
-        return !isFull && !isCrowded && RelayProtocol.TryReadGreeting(greeting, out _, out _);
+        if (isFull || isCrowded || !RelayProtocol.TryReadGreeting(greeting, out _, out _))
+            return false;
+
+        while (clients.Count - answered >= limits.MostUnanswered && unanswered.TryDequeue(out var oldest))
+        {
+            if (!oldest.HasAnswered && clients.ContainsKey(oldest.Link))
+                Expel(oldest, "it did not answer its welcome, and a newer caller came");
+        }
+        return true;
     }
 
     public void OnOpened(ILink link, ReadOnlySpan<byte> greeting)
@@ -46,15 +55,15 @@ public sealed partial class Switchboard : ILinkListener
 
         var now = clock.GetTimestamp();
         var key = Neighbourhood.KeyOf(link.Remote.Address);
-        var neighbourhood = neighbourhoods.GetValueOrDefault(key) ?? (neighbourhoods[key] = new(limits, now));
-        neighbourhood.Clients++;
+        var neighbourhood = neighbourhoods.GetValueOrDefault(key) ?? (neighbourhoods[key] = new(limits, now) { EmptiedAt = now });
         var client = new Client(link, version, neighbourhood, limits, now);
         clients.Add(link, client);
+        unanswered.Enqueue(client);
 
         if (Logs("connected"))
             log($"{link.Address} connected with version {version}");
         Send(client, message.Begin(MessageKind.Welcome).Long(challenge.Value).Written);
-        Send(client, Counts().Written);
+        Send(client, Counts(newcomers: 1).Written);
     }
 
     public void OnMessage(ILink link, ReadOnlySpan<byte> datagram)
@@ -71,6 +80,11 @@ public sealed partial class Switchboard : ILinkListener
         }
 
         var now = client.HeardAt = clock.GetTimestamp();
+        if (!client.HasAnswered)
+        {
+            (client.HasAnswered, answered) = (true, answered + 1);
+            client.Neighbourhood.Clients++;
+        }
         var reader = new MessageReader(received);
         if (!client.Messages.Take(now, clock))
             Expel(client, "it sent too fast");
@@ -86,8 +100,12 @@ public sealed partial class Switchboard : ILinkListener
             return;
 
         Unseat(client);
-        if (--client.Neighbourhood.Clients == 0)
-            client.Neighbourhood.EmptiedAt = clock.GetTimestamp();
+        if (client.HasAnswered)
+        {
+            answered--;
+            if (--client.Neighbourhood.Clients == 0)
+                client.Neighbourhood.EmptiedAt = clock.GetTimestamp();
+        }
         if (Logs("disconnected"))
             log($"{link.Address} disconnected");
     }
@@ -103,10 +121,14 @@ public sealed partial class Switchboard : ILinkListener
             return;
 
         countsAnnouncedAt = clock.GetTimestamp();
+        while (unanswered.TryPeek(out var oldest) && (oldest.HasAnswered || !clients.ContainsKey(oldest.Link)))
+            unanswered.Dequeue();
         foreach (var client in clients.Values.ToList())
         {
             if (client.Link.Backlog > LargestBacklog)
                 Expel(client, "it does not take its messages");
+            else if (!client.HasAnswered && clock.GetElapsedTime(client.HeardAt) > limits.LongestUnanswered)
+                Expel(client, "it did not answer its welcome");
             else if (clock.GetElapsedTime(client.HeardAt) > limits.LongestQuiet)
                 Expel(client, $"it said nothing for {limits.LongestQuiet.TotalSeconds:0} s");
             else if (client.Room is null)
@@ -204,5 +226,6 @@ public sealed partial class Switchboard : ILinkListener
     /// <summary>Counts a line of the log, and answers whether to write it or leave it to the next sum.</summary>
     bool Logs(string topic) => journal.Admits(Now, topic);
 
-    MessageWriter Counts() => message.Begin(MessageKind.Counts).Int(clients.Count).Int(playersInRooms);
+    /// <summary>The players online, the newcomer who is yet to answer his welcome among them, and those in rooms.</summary>
+    MessageWriter Counts(int newcomers = 0) => message.Begin(MessageKind.Counts).Int(answered + newcomers).Int(playersInRooms);
 }

@@ -9,7 +9,8 @@ sealed class FakeLink : ILink
     readonly RelayTicket ticket = new();
     readonly List<byte[]> received = [];
 
-    public FakeLink(Switchboard switchboard, string version = "2", string address = "192.0.2.1")
+    /// <param name="answers">Whether it answers the welcome, as a game does and a forger of addresses cannot.</param>
+    public FakeLink(Switchboard switchboard, string version = "2", string address = "192.0.2.1", bool answers = true)
     {
         this.switchboard = switchboard;
         Remote = new(IPAddress.Parse(address), 50_000);
@@ -17,6 +18,8 @@ sealed class FakeLink : ILink
         IsClosed = !switchboard.Accepts(Remote, greeting);
         if (!IsClosed)
             switchboard.OnOpened(this, greeting);
+        if (answers && ticket.IsWelcomed)
+            Say(MessageKind.StillHere);
         received.Clear();
     }
 

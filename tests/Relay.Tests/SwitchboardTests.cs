@@ -169,6 +169,21 @@ public class SwitchboardTests
     }
 
     [Fact]
+    public void Callers_who_never_answer_their_welcome_hold_no_seat_and_make_way_for_those_who_do()
+    {
+        var board = new Switchboard(clock, log.Add, new RelayLimits { MostClients = 2, MostUnanswered = 3 });
+        var forged = Enumerable.Range(0, 10).Select(i => new FakeLink(board, address: $"203.0.113.{i}", answers: false)).ToList();
+        Assert.Equal(7, forged.Count(link => link.IsClosed));
+
+        var players = Enumerable.Range(0, 2).Select(i => new FakeLink(board, address: $"198.51.100.{i}")).ToList();
+        Assert.True(new FakeLink(board).IsClosed);
+
+        clock.Advance(TimeSpan.FromSeconds(6));
+        board.AnnounceCounts();
+        Assert.Equal((true, false), (forged.TrueForAll(link => link.IsClosed), players.Exists(link => link.IsClosed)));
+    }
+
+    [Fact]
     public void Room_requests_are_rationed_by_connection_and_by_address()
     {
         var guesser = Connect();

@@ -50,6 +50,8 @@ public enum MessageKind : byte
     /// <summary>From the relay, first of all: the greeting's challenge, after the connection's secret.</summary>
     Welcome,
 
-    /// <summary>To the relay: nothing but that the game is still there, from one that has long been quiet.</summary>
+    /// <summary>
+    /// To the relay: nothing but that the game is there, in answer to the welcome and from one that has long been quiet.
+    /// </summary>
     StillHere,
 }

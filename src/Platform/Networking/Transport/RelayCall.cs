@@ -61,7 +61,7 @@ public sealed class RelayCall(RelayAddress address, string version, IPAddress? f
         if (!ticket.Opens(datagram, out var message))
             Forged++;
         else if (!wasWelcomed)
-            Link = link;
+            Welcomed(link);
         else if (Inbox.Count < LargestInbox)
             Inbox.Enqueue(message.ToArray());
         else
@@ -69,6 +69,13 @@ public sealed class RelayCall(RelayAddress address, string version, IPAddress? f
     }
 
     void ILinkListener.OnClosed(ILink link) => HasEnded = true;
+
+    // The answer shows the relay that this game hears at the address it called from, which earns it a seat.
+    void Welcomed(ILink link)
+    {
+        Link = link;
+        Send(new MessageWriter().Begin(MessageKind.StillHere).Written);
+    }
 
     void Dial(IPEndPoint? remote)
     {

@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game.Tests;
 
 public sealed class OnlineQuietTests
 {
-    static readonly TimeSpan Delivery = TimeSpan.FromMilliseconds(300);
+    static readonly TimeSpan Delivery = TimeSpan.FromMilliseconds(500);
 
     [Fact]
     public void A_game_that_waits_keeps_its_seat_even_in_the_background_while_a_silent_client_loses_his()
@@ -12,7 +12,8 @@ public sealed class OnlineQuietTests
 
         var engine = match.Game.Engine;
 
-        // The relay's minute passes while the game runs no frames.
+        // The relay's minute passes while the game runs no frames; both answered their welcomes at its first moment.
+        Thread.Sleep(Delivery);
         relayClock.Advance(TimeSpan.FromSeconds(40));
         engine.SetBackground(true);
         engine.PassTimeAway(30);
