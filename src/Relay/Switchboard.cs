@@ -80,11 +80,9 @@ public sealed partial class Switchboard : ILinkListener
         }
 
         var now = client.HeardAt = clock.GetTimestamp();
-        if (!client.HasAnswered)
-        {
-            (client.HasAnswered, answered) = (true, answered + 1);
-            client.Neighbourhood.Clients++;
-        }
+        if (!client.HasAnswered && !TakeSeat(client))
+            return;
+
         var reader = new MessageReader(received);
         if (!client.Messages.Take(now, clock))
             Expel(client, "it sent too fast");
@@ -108,6 +106,20 @@ public sealed partial class Switchboard : ILinkListener
         }
         if (Logs("disconnected"))
             log($"{link.Address} disconnected");
+    }
+
+    /// <summary>Seats a caller who has answered his welcome, unless others took the last seats while he was answering.</summary>
+    bool TakeSeat(Client client)
+    {
+        if (answered >= limits.MostClients || client.Neighbourhood.Clients >= limits.MostClientsEachAddress)
+        {
+            Expel(client, answered >= limits.MostClients ? "every seat is taken" : "its address has taken all of its seats");
+            return false;
+        }
+
+        (client.HasAnswered, answered) = (true, answered + 1);
+        client.Neighbourhood.Clients++;
+        return true;
     }
 
     /// <summary>

@@ -157,6 +157,12 @@ public class SwitchboardTests
         switchboard.OnClosed(crowd[0]);
         Assert.False(Connect(address: Elsewhere).IsClosed);
 
+        // Callers let in together, before any of them answered, still get only their address's share.
+        var late = Enumerable.Range(0, 20)
+            .Select(_ => new FakeLink(switchboard, address: "203.0.113.50", answers: false)).ToList();
+        late.ForEach(link => link.Say(MessageKind.StillHere));
+        Assert.Equal(16, late.Count(link => !link.IsClosed));
+
         var (host, guest) = Duel("forum");
         clock.Advance(TimeSpan.FromSeconds(40));
         guest.Say(MessageKind.StillHere);
