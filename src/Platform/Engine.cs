@@ -114,12 +114,15 @@ public sealed class Engine : IDisposable
 
     /// <summary>
     /// Lets real time pass while the game is in the background and runs no frames, so that what it measures on
-    /// return already holds the time away, and the next frame is not one long leap.
+    /// return already holds the time away, and the next frame is not one long leap. The relay hears from it meanwhile.
     /// </summary>
     public void PassTimeAway(float realSeconds)
     {
-        if (IsInBackground)
-            Clock.PassRealTime(realSeconds);
+        if (!IsInBackground)
+            return;
+
+        Clock.PassRealTime(realSeconds);
+        Network.KeepAlive();
     }
 
     /// <summary>Lets the services answer what they have been asked, at a moment when no frame follows.</summary>

@@ -1,28 +1,27 @@
 namespace Tarnwickfolk.Relay;
 
-/// <summary>A connected game, and how much it may still send.</summary>
-sealed class Client(ILink link, string version, long connectedAt)
+/// <summary>A connected game: its secret, its room, and how much it may still send.</summary>
+sealed class Client(ILink link, string version, Neighbourhood neighbourhood, RelayLimits limits, long now)
 {
-    // A duel sends about 25 messages a second.
-    const double MessagesPerSecond = 100;
-    const double Burst = 300;
-
-    double allowance = Burst;
-    long countedAt = connectedAt;
-
     public ILink Link { get; } = link;
     public string Version { get; } = version;
+    public Neighbourhood Neighbourhood { get; } = neighbourhood;
+
+    /// <summary>What every message to and from this game begins with.</summary>
+    public Secret Secret { get; } = Secret.New();
+
     public Room? Room { get; set; }
 
     /// <summary>Its number in its room.</summary>
     public byte Number { get; set; }
 
-    /// <summary>Counts a message, and answers whether it is within the rate.</summary>
-    public bool MaySend(TimeProvider clock)
-    {
-        var now = clock.GetTimestamp();
-        allowance = Math.Min(Burst, allowance + clock.GetElapsedTime(countedAt, now).TotalSeconds * MessagesPerSecond) - 1;
-        countedAt = now;
-        return allowance >= 0;
-    }
+    /// <summary>Whether it has sent a message with its secret, which shows that it hears at the address it gave.</summary>
+    public bool HasAnswered { get; set; }
+
+    /// <summary>When it last sent a message with its secret, or else when it connected.</summary>
+    public long HeardAt { get; set; } = now;
+
+    public Allowance Messages { get; } = new(limits.MessagesPerSecond, limits.MessageBurst, now);
+
+    public Allowance RoomRequests { get; } = new(limits.RoomRequestsPerSecond, limits.RoomRequestBurst, now);
 }

@@ -21,9 +21,10 @@ public sealed class RelayServer : IDisposable
     public int Port => host.Port;
 
     /// <summary>Answers null when the address is taken. Port 0 is any free one.</summary>
-    public static RelayServer? Start(IPEndPoint address, Action<string> log, TimeProvider? clock = null)
+    public static RelayServer? Start(
+        IPEndPoint address, Action<string> log, TimeProvider? clock = null, RelayLimits? limits = null)
     {
-        var switchboard = new Switchboard(clock ?? TimeProvider.System, log);
+        var switchboard = new Switchboard(clock ?? TimeProvider.System, log, limits);
         if (UdpHost.Open(address, switchboard, isPolledOften: true) is not { } host)
             return null;
 

@@ -11,19 +11,25 @@ public sealed partial class Switchboard
         if (client.Room is not null)
             return;
 
-        if (RoomFor(client, request, name) is not { HasSeat: true } room)
+        // A guesser who asks for one named room after another named room must not find a friend's in any time worth waiting.
+        var now = clock.GetTimestamp();
+        var mayAsk = client.RoomRequests.Take(now, clock) && client.Neighbourhood.RoomRequests.Take(now, clock);
+        if (!mayAsk && Logs("asked for rooms too often"))
+            log($"{client.Link.Address} is refused a room: it asked for rooms too often");
+        if (!mayAsk || RoomFor(client, request, name) is not { HasSeat: true } room)
         {
-            client.Link.Send(message.Begin(MessageKind.Refused).Byte((byte)request).Written);
+            Send(client, message.Begin(MessageKind.Refused).Byte((byte)request).Written);
             return;
         }
 
         room.Seat(client);
         playersInRooms++;
-        log($"{client.Link.Address} joined {Describe(room)} as player {client.Number}");
-        client.Link.Send(message.Begin(MessageKind.Joined)
+        if (Logs("joined rooms"))
+            log($"{client.Link.Address} joined {Describe(room)} as player {client.Number}");
+        Send(client, message.Begin(MessageKind.Joined)
             .Byte(client.Number).Byte(room.Master.Number).Byte((byte)room.Players.Count).Text(room.Name).Written);
         foreach (var cached in room.Cached)
-            client.Link.Send(cached);
+            Send(client, cached);
         Send(message.Begin(MessageKind.PlayerEntered).Byte(client.Number), room, Receivers.Others, client);
     }
 
@@ -52,7 +58,8 @@ public sealed partial class Switchboard
 
         room.Unseat(client);
         playersInRooms--;
-        log($"{client.Link.Address} left {Describe(room)}");
+        if (Logs("left rooms"))
+            log($"{client.Link.Address} left {Describe(room)}");
         if (room.Players.Count > 0)
             Send(message.Begin(MessageKind.PlayerLeft).Byte(client.Number).Byte(room.Master.Number), room, Receivers.All, client);
         else if (room.IsVisible)

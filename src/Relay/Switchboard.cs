@@ -1,41 +1,93 @@
+using System.Net;
+
 namespace Tarnwickfolk.Relay;
 
 /// <summary>The relay's rules: it puts clients into rooms and passes their messages on, trusting none of them.</summary>
-public sealed partial class Switchboard(TimeProvider clock, Action<string> log) : ILinkListener
+public sealed partial class Switchboard : ILinkListener
 {
-    const int MostClients = 4000;
     const int LargestBacklog = 1000;
+    const double LogPeriodSeconds = 10;
 
     static readonly TimeSpan CountsInterval = TimeSpan.FromSeconds(2);
 
+    readonly TimeProvider clock;
+    readonly Action<string> log;
+    readonly RelayLimits limits;
+    readonly LogThrottle journal;
     readonly Dictionary<ILink, Client> clients = [];
+    readonly Dictionary<(bool, ulong), Neighbourhood> neighbourhoods = [];
+    readonly Queue<Client> unanswered = [];
     readonly MessageWriter message = new();
+    readonly byte[] sealedBuffer = new byte[Secret.Size + RelayProtocol.LargestMessage];
     long countsAnnouncedAt;
-    int playersInRooms;
+    int answered, playersInRooms;
 
-    public bool Accepts(ReadOnlySpan<byte> greeting) =>
-        clients.Count < MostClients && RelayProtocol.VersionIn(greeting) is not null;
+    public Switchboard(TimeProvider clock, Action<string> log, RelayLimits? limits = null)
+    {
+        (this.clock, this.log, this.limits) = (clock, log, limits ?? new());
+        journal = new(sum => log($"Not logged one by one: {sum}"), this.limits.LogLinesEachTenSeconds, LogPeriodSeconds);
+    }
+
+    double Now => clock.GetElapsedTime(0).TotalSeconds;
+
+    public bool Accepts(IPEndPoint caller, ReadOnlySpan<byte> greeting)
+    {
+        var isFull = answered >= limits.MostClients;
+        var isCrowded = neighbourhoods.GetValueOrDefault(Neighbourhood.KeyOf(caller.Address))?.Clients
+            >= limits.MostClientsEachAddress;
+        if ((isFull || isCrowded) && Logs("callers were turned away"))
+            log($"{caller} is turned away: {(isFull ? "every seat is taken" : "its address has taken all of its seats")}");
+        if (isFull || isCrowded || !RelayProtocol.TryReadGreeting(greeting, out _, out _))
+            return false;
+
+        while (clients.Count - answered >= limits.MostUnanswered && unanswered.TryDequeue(out var oldest))
+        {
+            if (!oldest.HasAnswered && clients.ContainsKey(oldest.Link))
+                Expel(oldest, "it did not answer its welcome, and a newer caller came");
+        }
+        return true;
+    }
 
     public void OnOpened(ILink link, ReadOnlySpan<byte> greeting)
     {
-        if (RelayProtocol.VersionIn(greeting) is not { } version
-            || !clients.TryAdd(link, new(link, version, clock.GetTimestamp())))
-        {
+        if (!RelayProtocol.TryReadGreeting(greeting, out var version, out var challenge) || clients.ContainsKey(link))
             return;
-        }
 
-        log($"{link.Address} connected with version {version}");
-        link.Send(Counts().Written);
+        var now = clock.GetTimestamp();
+        var key = Neighbourhood.KeyOf(link.Remote.Address);
+        var neighbourhood = neighbourhoods.GetValueOrDefault(key) ?? (neighbourhoods[key] = new(limits, now) { EmptiedAt = now });
+        var client = new Client(link, version, neighbourhood, limits, now);
+        clients.Add(link, client);
+        unanswered.Enqueue(client);
+
+        if (Logs("connected"))
+            log($"{link.Address} connected with version {version}");
+        Send(client, message.Begin(MessageKind.Welcome).Long(challenge.Value).Written);
+        Send(client, Counts(newcomers: 1).Written);
     }
 
-    public void OnMessage(ILink link, ReadOnlySpan<byte> received)
+    public void OnMessage(ILink link, ReadOnlySpan<byte> datagram)
     {
         if (!clients.TryGetValue(link, out var client))
             return;
 
+        // A forger who wants the victim expelled must not get his way by sending nonsense in his name.
+        if (!client.Secret.Opens(datagram, out var received))
+        {
+            if (Logs("forged datagrams were dropped"))
+                log($"A datagram without its connection's secret, as from {link.Address}, is dropped");
+            return;
+        }
+
+        var now = client.HeardAt = clock.GetTimestamp();
+        if (!client.HasAnswered && !TakeSeat(client))
+            return;
+
         var reader = new MessageReader(received);
-        if (!client.MaySend(clock))
+        if (!client.Messages.Take(now, clock))
             Expel(client, "it sent too fast");
+        else if (!client.Neighbourhood.Messages.Take(now, clock))
+            Expel(client, "its address sent too fast");
         else if (received.Length > RelayProtocol.LargestMessage || !Answer(client, ref reader))
             Expel(client, "it sent a message that is malformed or too large");
     }
@@ -46,22 +98,60 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
             return;
 
         Unseat(client);
-        log($"{link.Address} disconnected");
+        if (client.HasAnswered)
+        {
+            answered--;
+            if (--client.Neighbourhood.Clients == 0)
+                client.Neighbourhood.EmptiedAt = clock.GetTimestamp();
+        }
+        if (Logs("disconnected"))
+            log($"{link.Address} disconnected");
     }
 
-    /// <summary>Every few seconds, tells those outside a room how many are playing, and drops whoever takes nothing in.</summary>
+    /// <summary>Seats a caller who has answered his welcome, unless others took the last seats while he was answering.</summary>
+    bool TakeSeat(Client client)
+    {
+        if (answered >= limits.MostClients || client.Neighbourhood.Clients >= limits.MostClientsEachAddress)
+        {
+            Expel(client, answered >= limits.MostClients ? "every seat is taken" : "its address has taken all of its seats");
+            return false;
+        }
+
+        (client.HasAnswered, answered) = (true, answered + 1);
+        client.Neighbourhood.Clients++;
+        return true;
+    }
+
+    /// <summary>
+    /// Every few seconds: tells those outside a room how many are playing, drops whoever takes nothing in or has long
+    /// said nothing, and sums up the log lines held back.
+    /// </summary>
     public void AnnounceCounts()
     {
+        journal.Tick(Now);
         if (clock.GetElapsedTime(countsAnnouncedAt) < CountsInterval)
             return;
 
         countsAnnouncedAt = clock.GetTimestamp();
+        while (unanswered.TryPeek(out var oldest) && (oldest.HasAnswered || !clients.ContainsKey(oldest.Link)))
+            unanswered.Dequeue();
         foreach (var client in clients.Values.ToList())
         {
             if (client.Link.Backlog > LargestBacklog)
                 Expel(client, "it does not take its messages");
+            else if (!client.HasAnswered && clock.GetElapsedTime(client.HeardAt) > limits.LongestUnanswered)
+                Expel(client, "it did not answer its welcome");
+            else if (clock.GetElapsedTime(client.HeardAt) > limits.LongestQuiet)
+                Expel(client, $"it said nothing for {limits.LongestQuiet.TotalSeconds:0} s");
             else if (client.Room is null)
-                client.Link.Send(Counts().Written);
+                Send(client, Counts().Written);
+        }
+
+        // An address keeps its budgets for a while after its last connection, or reconnecting would refill them.
+        foreach (var (key, neighbourhood) in neighbourhoods.ToList())
+        {
+            if (neighbourhood.Clients == 0 && clock.GetElapsedTime(neighbourhood.EmptiedAt) > limits.LongestQuiet)
+                neighbourhoods.Remove(key);
         }
     }
 
@@ -86,7 +176,7 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
                 return true;
             case MessageKind.Leave:
                 Unseat(client);
-                client.Link.Send(message.Begin(MessageKind.Leave).Written);
+                Send(client, message.Begin(MessageKind.Leave).Written);
                 return true;
             case MessageKind.CloseRoom:
                 ownRoom?.IsClosed = true;
@@ -94,6 +184,8 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
             case MessageKind.LoadScene:
                 ownRoom?.LeaveScene();
                 Send(message.Begin(kind).Text(name), ownRoom, Receivers.Others, client);
+                return true;
+            case MessageKind.StillHere:
                 return true;
             default:
                 return false;
@@ -114,7 +206,7 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
         return true;
     }
 
-    static void Send(MessageWriter message, Room? room, Receivers receivers, Client sender, bool reliably = true)
+    void Send(MessageWriter written, Room? room, Receivers receivers, Client sender, bool reliably = true)
     {
         if (room is null)
             return;
@@ -128,16 +220,24 @@ public sealed partial class Switchboard(TimeProvider clock, Action<string> log) 
                 _ => true,
             };
             if (isReceiver)
-                player.Link.Send(message.Written, reliably);
+                Send(player, written.Written, reliably);
         }
     }
 
+    void Send(Client client, ReadOnlySpan<byte> written, bool reliably = true) =>
+        client.Link.Send(client.Secret.Seal(written, sealedBuffer), reliably);
+
     void Expel(Client client, string why)
     {
-        log($"{client.Link.Address} is dropped: {why}");
+        if (Logs($"were dropped: {why}"))
+            log($"{client.Link.Address} is dropped: {why}");
         OnClosed(client.Link);
         client.Link.Close();
     }
 
-    MessageWriter Counts() => message.Begin(MessageKind.Counts).Int(clients.Count).Int(playersInRooms);
+    /// <summary>Counts a line of the log, and answers whether to write it or leave it to the next sum.</summary>
+    bool Logs(string topic) => journal.Admits(Now, topic);
+
+    /// <summary>The players online, the newcomer who is yet to answer his welcome among them, and those in rooms.</summary>
+    MessageWriter Counts(int newcomers = 0) => message.Begin(MessageKind.Counts).Int(answered + newcomers).Int(playersInRooms);
 }

@@ -1,8 +1,14 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Relay.Tests;
 
 public class SwitchboardTests
 {
-    readonly Switchboard switchboard = new(new StoppedClock(), _ => { });
+    readonly ManualClock clock = new();
+    readonly List<string> log = [];
+    readonly Switchboard switchboard;
+
+    public SwitchboardTests() => switchboard = new(clock, log.Add);
 
     [Fact]
     public void A_random_search_finds_only_an_open_visible_room_of_its_own_version()
@@ -98,31 +104,162 @@ public class SwitchboardTests
     {
         var (host, guest) = Duel("forum");
         var random = new Random(1);
-        var vandals = Enumerable.Range(0, 6).Select(_ => Connect()).ToArray();
+        var vandals = Enumerable.Range(0, 6).Select(_ => Connect(address: Elsewhere)).ToArray();
 
         for (var i = 0; i < 100_000; i++)
         {
             ref var vandal = ref vandals[random.Next(vandals.Length)];
             var rest = new byte[random.GetItems([0, 0, 2, 3, 9, 400], 1)[0]];
             random.GetItems<byte>([0, 1, 2, 97, 255], rest);
-            vandal = (vandal.IsClosed ? Connect() : vandal).Say((MessageKind)random.Next(16), rest);
+            vandal = (vandal.IsClosed ? Connect(address: Elsewhere) : vandal).Say((MessageKind)random.Next(16), rest);
         }
 
         host.Tell(Receivers.All, 3);
         Assert.Equal(("1:3", "1:3"), (host.Heard(), guest.Heard()));
     }
 
-    FakeLink Connect(string version = "2") => new(switchboard, version);
+    const string Elsewhere = "198.51.100.7";
+
+    static bool IsHidden(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
+
+    [Fact]
+    public void A_datagram_without_its_connections_secret_is_dropped_and_costs_the_victim_nothing()
+    {
+        var (host, guest) = Duel("forum");
+        byte[] forward = [(byte)MessageKind.Reliable, (byte)Receivers.Others, 0, 9];
+        byte[][] forgeries =
+        [
+            forward,
+            [(byte)MessageKind.Leave],
+            [.. BitConverter.GetBytes(Secret.New().Value), .. forward],
+            [.. BitConverter.GetBytes(Secret.New().Value), (byte)MessageKind.Leave],
+            [1, 2, 3],
+            [.. new byte[600]],
+        ];
+
+        // Were they counted against the victim, a thousand would have him expelled for sending too fast.
+        for (var i = 0; i < 1000; i++)
+            guest.Deliver(forgeries[i % forgeries.Length]);
+
+        Assert.Equal(("", false), (host.Heard(), guest.IsClosed));
+        guest.Tell(Receivers.Others, 3);
+        Assert.Equal("2:3", host.Heard());
+    }
+
+    [Fact]
+    public void An_address_gets_its_share_of_seats_and_whoever_says_nothing_for_a_minute_is_dropped()
+    {
+        var crowd = Enumerable.Range(0, 16).Select(_ => Connect(address: Elsewhere)).ToList();
+        Assert.All(crowd, link => Assert.False(link.IsClosed));
+        Assert.True(Connect(address: Elsewhere).IsClosed);
+        Assert.False(Connect().IsClosed);
+
+        switchboard.OnClosed(crowd[0]);
+        Assert.False(Connect(address: Elsewhere).IsClosed);
+
+        // Callers let in together, before any of them answered, still get only their address's share.
+        var late = Enumerable.Range(0, 20)
+            .Select(_ => new FakeLink(switchboard, address: "203.0.113.50", answers: false)).ToList();
+        late.ForEach(link => link.Say(MessageKind.StillHere));
+        Assert.Equal(16, late.Count(link => !link.IsClosed));
+
+        var (host, guest) = Duel("forum");
+        clock.Advance(TimeSpan.FromSeconds(40));
+        guest.Say(MessageKind.StillHere);
+        host.Tell(Receivers.Others, 1);
+        clock.Advance(TimeSpan.FromSeconds(30));
+        switchboard.AnnounceCounts();
+
+        Assert.All(crowd.Skip(1), link => Assert.True(link.IsClosed));
+        Assert.Equal((false, false), (host.IsClosed, guest.IsClosed));
+    }
+
+    [Fact]
+    public void Callers_who_never_answer_their_welcome_hold_no_seat_and_make_way_for_those_who_do()
+    {
+        var board = new Switchboard(clock, log.Add, new RelayLimits { MostClients = 2, MostUnanswered = 3 });
+        var forged = Enumerable.Range(0, 10).Select(i => new FakeLink(board, address: $"203.0.113.{i}", answers: false)).ToList();
+        Assert.Equal(7, forged.Count(link => link.IsClosed));
+
+        var players = Enumerable.Range(0, 2).Select(i => new FakeLink(board, address: $"198.51.100.{i}")).ToList();
+        Assert.True(new FakeLink(board).IsClosed);
+
+        clock.Advance(TimeSpan.FromSeconds(6));
+        board.AnnounceCounts();
+        Assert.Equal((true, false), (forged.TrueForAll(link => link.IsClosed), players.Exists(link => link.IsClosed)));
+    }
+
+    [Fact]
+    public void Room_requests_are_rationed_by_connection_and_by_address()
+    {
+        var guesser = Connect();
+        var answers = Enumerable.Range(0, 7).Select(i => Ask(guesser, $"guess{i}")).ToList();
+        Assert.Equal([.. Enumerable.Repeat("Joined", 6), "Refused"], answers);
+
+        var accomplices = Enumerable.Range(0, 3).Select(_ => Connect()).ToList();
+        var more = accomplices.SelectMany(link => Enumerable.Range(0, 6).Select(i => Ask(link, $"more{i}"))).ToList();
+        Assert.Equal(10, more.Count(answer => answer == "Joined"));
+
+        clock.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(("Joined", "Joined"), (Ask(guesser, "later"), Ask(Connect(address: Elsewhere), "forum")));
+
+        static string Ask(FakeLink link, string room)
+        {
+            var answer = link.Say(MessageKind.JoinOrCreate, room).Heard();
+            link.Say(MessageKind.Leave).Heard();
+            return answer;
+        }
+    }
+
+    [Fact]
+    public void One_address_that_floods_is_cut_off_while_others_duel_on()
+    {
+        var (host, guest) = Duel("forum");
+        var flooders = Enumerable.Range(0, 16).Select(_ => Connect(address: Elsewhere).Say(MessageKind.CreateRoom)).ToList();
+
+        for (var i = 0; i < 100; i++)
+            flooders.ForEach(flooder => flooder.Tell(Receivers.Others, 1));
+        host.Tell(Receivers.Others, 2);
+
+        Assert.Contains(flooders, flooder => flooder.IsClosed);
+        Assert.Equal(("1:2", false), (guest.Heard(), host.IsClosed));
+    }
+
+    [Theory]
+    [InlineData("2\u202E")]
+    [InlineData("\u2066forum")]
+    [InlineData("for\u200Bum")]
+    [InlineData("forum\u0007")]
+    [InlineData("\uFEFFforum")]
+    public void A_text_with_control_or_format_characters_is_refused_wherever_the_relay_takes_one(string text)
+    {
+        Assert.True(Connect(version: text).IsClosed);
+
+        var player = Connect().Say(MessageKind.JoinOrCreate, text);
+
+        Assert.True(player.IsClosed);
+        Assert.DoesNotContain(log, line => line.Any(IsHidden));
+    }
+
+    [Fact]
+    public void Churn_is_summed_up_in_the_log_instead_of_filling_it()
+    {
+        for (var i = 0; i < 500; i++)
+            switchboard.OnClosed(Connect(address: $"198.51.100.{i % 200}"));
+        var during = log.Count;
+        clock.Advance(TimeSpan.FromSeconds(10));
+        switchboard.AnnounceCounts();
+
+        Assert.InRange(during, 1, 100);
+        Assert.Equal("Not logged one by one: 900 more in the last 10 s: connected (450); disconnected (450)", log[^1]);
+    }
+
+    FakeLink Connect(string version = "2", string address = "192.0.2.1") => new(switchboard, version, address);
 
     (FakeLink Host, FakeLink Guest) Duel(string room)
     {
         var players = (Connect().Say(MessageKind.JoinOrCreate, room), Connect().Say(MessageKind.JoinOrCreate, room));
         Assert.Equal(("Joined PlayerEntered", "Joined"), (players.Item1.Heard(), players.Item2.Heard()));
         return players;
-    }
-
-    sealed class StoppedClock : TimeProvider
-    {
-        public override long GetTimestamp() => 0;
     }
 }

@@ -11,12 +11,16 @@ static class ToolProcess
     public static Process Start(params string[] arguments) => Start(typeof(ToolProcess), arguments);
 
     /// <summary>Runs the real relay on a free loopback port, held to one core where the system allows it.</summary>
-    public static Process StartRelay(out int port)
+    /// <param name="hear">Hears each line that the relay logs after its first; without it they go unread.</param>
+    public static Process StartRelay(out int port, Action<string>? hear = null)
     {
         var relay = Start(typeof(RelayServer), ["--port", "0"]);
         var listening = relay.StandardOutput.ReadLine() ?? throw new DriverException("The relay did not start.");
         port = int.Parse(listening.Split(':')[^1], CultureInfo.InvariantCulture);
-        _ = relay.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        if (hear is null)
+            _ = relay.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        else
+            _ = Task.Run(() => Read(relay.StandardOutput, hear));
 
         // On Linux an affinity belongs to a thread, and a thread's id serves as a process's.
         if (OperatingSystem.IsLinux())
@@ -25,6 +29,12 @@ static class ToolProcess
                 Process.GetProcessById(thread.Id).ProcessorAffinity = 1;
         }
         return relay;
+    }
+
+    static void Read(StreamReader output, Action<string> hear)
+    {
+        while (output.ReadLine() is { } line)
+            hear(line);
     }
 
     static Process Start(Type program, string[] arguments) =>

@@ -2,16 +2,19 @@ namespace Tarnwickfolk.Platform;
 
 public static partial class Network
 {
-    const int MostDropsLogged = 50;
+    const int DropsLoggedEachPeriod = 5;
+    const double DropsPeriod = 10;
 
-    static int drops;
+    static LogThrottle drops = NewDropLog();
 
-    /// <summary>Logs a message that was not acted on; a flood of them is not allowed to fill the disk.</summary>
+    /// <summary>Logs a message that was not acted on; a flood of them is summed up, so that it cannot fill the disk.</summary>
     public static void Drop(string why)
     {
-        if (++drops <= MostDropsLogged)
-            Log.Warning($"[Network] Dropped {why}{(drops == MostDropsLogged ? "; no more will be logged" : "")}");
+        if (drops.Admits(Clock.RealTime, why))
+            Log.Warning($"[Network] Dropped {why}");
     }
+
+    static LogThrottle NewDropLog() => new(sum => Log.Warning($"[Network] Dropped {sum}"), DropsLoggedEachPeriod, DropsPeriod);
 
     static void Receive(byte[] message)
     {

@@ -4,8 +4,12 @@ public static partial class Network
 {
     const int DefaultSendRate = 16;
 
+    // The relay drops a connection that has been quiet for a minute, which a player on the menus may well be.
+    const double LongestQuiet = 20;
+
     static readonly MessageWriter Message = new();
     static bool isLeaving;
+    static double lastSentAt;
 
     // Counts the room's scene loads, so that what was said in the last scene is not heard in the next.
     static byte sceneNumber;
@@ -74,8 +78,18 @@ public static partial class Network
             Send(message);
     }
 
-    static void Send(MessageWriter message) =>
-        connection?.Link?.Send(message.Written, reliably: message.Written[0] != (byte)MessageKind.Fleeting);
+    static void Send(MessageWriter message)
+    {
+        connection?.Send(message.Written, reliably: message.Written[0] != (byte)MessageKind.Fleeting);
+        lastSentAt = Clock.RealTime;
+    }
+
+    /// <summary>Tells the relay that the game is still there, when it has been quiet long enough to be taken for gone.</summary>
+    internal static void KeepAlive()
+    {
+        if (connection?.Link is not null && !isEnding && Clock.RealTime - lastSentAt > LongestQuiet)
+            Send(Message.Begin(MessageKind.StillHere));
+    }
 
     static void FollowTo(string scene)
     {

@@ -10,6 +10,7 @@ public static partial class Network
     static IDisposable? localRelay;
     static RelayCall? connection;
     static bool isEnding;
+    static int forgedSeen;
 
     /// <summary>Whether a connection is being made, stands or is being ended.</summary>
     public static bool IsConnected => Calls.Count > 0 || isEnding;
@@ -51,12 +52,13 @@ public static partial class Network
         HangUp();
         localRelay?.Dispose();
         (options, localRelay) = (given ?? new(), null);
-        (RoomScenes, SendRate, drops) = ([], DefaultSendRate, 0);
+        (RoomScenes, SendRate, drops, forgedSeen, lastSentAt) = ([], DefaultSendRate, NewDropLog(), 0, 0);
     }
 
     /// <summary>Hands what has arrived to the game. During a scene switch it waits, for the new scene to hear it.</summary>
     internal static void Deliver()
     {
+        drops.Tick(Clock.RealTime);
         if (!IsConnected || Scene.IsSwitching)
             return;
 
@@ -64,12 +66,19 @@ public static partial class Network
             call.Poll();
         if (connection is null && !isEnding)
             TakeFirstAnswer();
+        for (; connection is not null && forgedSeen < connection.Forged; forgedSeen++)
+            Drop("a datagram that does not carry the connection's secret");
+        KeepAlive();
 
         while (connection is not null && !isEnding && !Scene.IsSwitching && connection.Inbox.TryDequeue(out var message))
             Log.Guard("A network message", Receive, message);
 
         if (!Scene.IsSwitching && (isEnding || (connection?.HasEnded ?? Calls.Keys.All(call => call.HasEnded))))
         {
+            if (!isEnding)
+                Log.Warning(connection is null
+                    ? "[Network] No relay answered, or none let this game in"
+                    : "[Network] The connection to the relay was lost, or the relay ended it");
             HangUp();
             Tell(listener => listener.OnDisconnected());
         }
@@ -106,7 +115,7 @@ public static partial class Network
         foreach (var call in Calls.Keys)
             call.Dispose();
         Calls.Clear();
-        (connection, isEnding, PlayersOnline, PlayersInRooms) = (null, false, 0, 0);
+        (connection, isEnding, PlayersOnline, PlayersInRooms, forgedSeen) = (null, false, 0, 0, 0);
         ForgetRoom();
     }
 

@@ -13,22 +13,27 @@ public sealed class OnlineMatch : IDisposable
     static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(4);
 
     /// <param name="launch">Launches the game into a scene, where the usual way will not do.</param>
-    /// <param name="relayClock">What the relay measures its rate limit by.</param>
-    public OnlineMatch(Func<string, DriverOptions, Driver>? launch = null, TimeProvider? relayClock = null)
+    /// <param name="relayLimits">What the match's own relay allows.</param>
+    /// <param name="relayClock">What the match's own relay tells the time by.</param>
+    /// <param name="relay">A relay that is already running; without one the match starts its own.</param>
+    public OnlineMatch(
+        Func<string, DriverOptions, Driver>? launch = null, RelayLimits? relayLimits = null, RelayAddress? relay = null,
+        TimeProvider? relayClock = null)
     {
-        Relay = StartRelay(relayClock);
-        Address = AddressOf(Relay.Port);
+        Relay = relay is null ? StartRelay(relayLimits, relayClock) : null;
+        Address = relay ?? AddressOf(Relay!.Port);
         Game = (launch ?? Driver.InScene)(MenuScene, new() { Relay = Address, FramePace = Pace });
         Opponent = new ScriptedOpponent(Game.WaitUntil(() => Network.IsConnectedAndReady), Address);
     }
 
-    public RelayServer Relay { get; }
+    /// <summary>The match's own relay, when it was not given one.</summary>
+    public RelayServer? Relay { get; }
     public RelayAddress Address { get; }
     public Driver Game { get; }
     public ScriptedOpponent Opponent { get; }
 
-    public static RelayServer StartRelay(TimeProvider? clock = null) =>
-        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock)
+    public static RelayServer StartRelay(RelayLimits? limits = null, TimeProvider? clock = null) =>
+        RelayServer.Start(new(IPAddress.Loopback, 0), _ => { }, clock, limits)
         ?? throw new DriverException("No port is free for a relay.");
 
     public static RelayAddress AddressOf(int port) => new(IPAddress.Loopback.ToString(), port);
@@ -85,6 +90,6 @@ public sealed class OnlineMatch : IDisposable
     {
         Opponent.Dispose();
         Game.Dispose();
-        Relay.Dispose();
+        Relay?.Dispose();
     }
 }

@@ -6,6 +6,7 @@ public sealed class ScriptedOpponent : IDisposable
     readonly Driver game;
     readonly RelayCall call;
     readonly MessageWriter message = new();
+    readonly Dictionary<string, int> callsHeard = [];
     byte sceneNumber;
 
     public ScriptedOpponent(Driver game, RelayAddress relay)
@@ -17,10 +18,33 @@ public sealed class ScriptedOpponent : IDisposable
 
     public int Backlog => call.Link!.Backlog;
 
+    /// <summary>Whether the relay has dropped it, or it hung up.</summary>
+    public bool HasEnded
+    {
+        get
+        {
+            call.Poll();
+            return call.HasEnded;
+        }
+    }
+
+    /// <summary>The local port that it talks to the relay from.</summary>
+    public int Port => call.Port;
+
     /// <summary>Steps the game until the relay sends a message of this kind, passing over any before it.</summary>
     public ScriptedOpponent Await(MessageKind kind)
     {
         game.WaitUntil(() => Take(kind), what: $"the opponent to hear {kind}");
+        return this;
+    }
+
+    /// <summary>How many remote calls of that name the game has made to this side since it joined.</summary>
+    public int CallsHeard(string name) => callsHeard.GetValueOrDefault(name);
+
+    /// <summary>Takes in what has arrived, counting the calls in it.</summary>
+    public ScriptedOpponent Listen()
+    {
+        Take(default);
         return this;
     }
 
@@ -49,8 +73,17 @@ public sealed class ScriptedOpponent : IDisposable
 
     ScriptedOpponent Send(MessageWriter written)
     {
-        call.Link!.Send(written.Written);
+        call.Send(written.Written);
         return this;
+    }
+
+    void Count(byte[] received)
+    {
+        var reader = new MessageReader(received);
+        var (kind, _, _, topic, _) = (reader.Member<MessageKind>(), reader.Byte(), reader.Byte(), reader.Byte(), reader.Byte());
+        var name = reader.Text();
+        if (kind == MessageKind.Reliable && topic == (byte)Topic.Call)
+            callsHeard[name] = CallsHeard(name) + 1;
     }
 
     bool Take(MessageKind kind)
@@ -60,6 +93,7 @@ public sealed class ScriptedOpponent : IDisposable
         {
             if (received[0] == (byte)MessageKind.LoadScene)
                 sceneNumber++;
+            Count(received);
             if (received[0] == (byte)kind)
                 return true;
         }

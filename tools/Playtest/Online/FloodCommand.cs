@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
+using Tarnwickfolk.Relay;
 
 namespace Tarnwickfolk.Playtest;
 
@@ -22,7 +23,7 @@ sealed class FloodCommand : PlaytestCommand
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
         var (random, messages) = (new Random(seed), arguments.GetValue(count));
-        using var match = new OnlineMatch(relayClock: new RacingClock());
+        using var match = new OnlineMatch(relayLimits: RelayLimits.Unbounded);
         match.StartFight();
 
         FloodRelay(match, messages, random);
@@ -56,10 +57,10 @@ sealed class FloodCommand : PlaytestCommand
                     vandal = Call();
                 }
 
-                for (var i = 0; i < EachFrame && vandal.Link is { } link; i++, sent += 2)
+                for (var i = 0; i < EachFrame && vandal.Link is not null; i++, sent += 2)
                 {
-                    link.Send([(byte)random.Next(1, 9), .. random.Next(10) == 0 ? Noise(random, Oversized) : Noise(random, 4)]);
-                    stranger.Send(Noise(random, Oversized), new IPEndPoint(IPAddress.Loopback, match.Relay.Port));
+                    vandal.Send([(byte)random.Next(1, 9), .. random.Next(10) == 0 ? Noise(random, Oversized) : Noise(random, 4)]);
+                    stranger.Send(Noise(random, Oversized), new IPEndPoint(IPAddress.Loopback, match.Address.Port));
                 }
             }
         }
@@ -76,10 +77,4 @@ sealed class FloodCommand : PlaytestCommand
     };
 
     static byte[] Noise(Random random, int longest) => random.GetItems(TellingBytes, random.Next(longest + 1));
-
-    /// <summary>Lets a flood past the relay's rate limit, so that the game gets all of it.</summary>
-    sealed class RacingClock : TimeProvider
-    {
-        public override long TimestampFrequency => System.TimestampFrequency / 100_000;
-    }
 }

@@ -1,6 +1,9 @@
 namespace Tarnwickfolk.Platform;
 
-/// <summary>The first byte of every message between a game and the relay, and what follows it.</summary>
+/// <summary>
+/// The first byte of every message between a game and the relay, after the connection's <see cref="Secret"/>, and what
+/// follows it.
+/// </summary>
 public enum MessageKind : byte
 {
     /// <summary>To the relay: join any open, visible room.</summary>
@@ -43,4 +46,12 @@ public enum MessageKind : byte
 
     /// <summary>From the relay: the leaver's number, and the master client's.</summary>
     PlayerLeft,
+
+    /// <summary>From the relay, first of all: the greeting's challenge, after the connection's secret.</summary>
+    Welcome,
+
+    /// <summary>
+    /// To the relay: nothing but that the game is there, in answer to the welcome and from one that has long been quiet.
+    /// </summary>
+    StillHere,
 }

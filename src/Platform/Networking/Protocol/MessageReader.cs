@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Unicode;
@@ -18,6 +19,8 @@ public ref struct MessageReader(ReadOnlySpan<byte> message)
 
     public int Int() => BinaryPrimitives.TryReadInt32LittleEndian(Take(sizeof(int)), out var value) ? value : 0;
 
+    public ulong Long() => BinaryPrimitives.TryReadUInt64LittleEndian(Take(sizeof(ulong)), out var value) ? value : 0;
+
     /// <summary>A number that is no further from 0 than the limit.</summary>
     public float Float(float limit)
     {
@@ -33,14 +36,19 @@ public ref struct MessageReader(ReadOnlySpan<byte> message)
         return value;
     }
 
-    /// <summary>A text without control characters, so that it is safe to log and to show.</summary>
+    /// <summary>
+    /// A text without control or format characters, so that it is safe to log and to show: a bidirectional override
+    /// or an invisible joiner could make a log line or a room's name read as something else.
+    /// </summary>
     public string Text()
     {
         var bytes = Take(Byte());
         var text = Encoding.UTF8.GetString(bytes);
-        isBroken |= bytes.Length > RelayProtocol.LongestText || !Utf8.IsValid(bytes) || text.Any(char.IsControl);
+        isBroken |= bytes.Length > RelayProtocol.LongestText || !Utf8.IsValid(bytes) || text.Any(IsHidden);
         return isBroken ? "" : text;
     }
+
+    static bool IsHidden(char c) => char.IsControl(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 
     public ReadOnlySpan<byte> Rest() => Take(unread.Length);
 

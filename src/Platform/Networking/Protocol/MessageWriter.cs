@@ -31,6 +31,12 @@ public sealed class MessageWriter
         return this;
     }
 
+    public MessageWriter Long(ulong value)
+    {
+        BinaryPrimitives.WriteUInt64LittleEndian(Take(sizeof(ulong)), value);
+        return this;
+    }
+
     public MessageWriter Float(float value) => Int(BitConverter.SingleToInt32Bits(value));
 
     public MessageWriter Bytes(ReadOnlySpan<byte> bytes)

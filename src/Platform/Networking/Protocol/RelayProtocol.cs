@@ -8,16 +8,18 @@ public static class RelayProtocol
     public const int LargestMessage = 256;
     public const int LongestText = 64;
 
-    const string Name = "tarnwickfolk/1";
+    const string Name = "tarnwickfolk/2";
 
-    /// <summary>What a game asks to connect with.</summary>
-    public static MessageWriter Greeting(MessageWriter message, string version) => message.Clear().Text(Name).Text(version);
+    /// <summary>What a game asks to connect with: the relay's welcome must repeat the challenge.</summary>
+    public static MessageWriter Greeting(MessageWriter message, string version, Secret challenge) =>
+        message.Clear().Text(Name).Text(version).Long(challenge.Value);
 
-    /// <summary>The game's version in a greeting, or null when it is no greeting of ours.</summary>
-    public static string? VersionIn(ReadOnlySpan<byte> greeting)
+    /// <summary>Reads a greeting; answers false when it is no greeting of ours.</summary>
+    public static bool TryReadGreeting(ReadOnlySpan<byte> greeting, out string version, out Secret challenge)
     {
         var reader = new MessageReader(greeting);
-        var (name, version) = (reader.Text(), reader.Text());
-        return reader.IsWhole && name == Name ? version : null;
+        var name = reader.Text();
+        (version, challenge) = (reader.Text(), new(reader.Long()));
+        return reader.IsWhole && name == Name;
     }
 }

@@ -1,10 +1,15 @@
+using System.Net;
+
 namespace Tarnwickfolk.Platform;
 
 /// <summary>One end of a connection.</summary>
 public interface ILink
 {
     /// <summary>The other end's address.</summary>
-    string Address { get; }
+    IPEndPoint Remote { get; }
+
+    /// <summary>The other end's address, as it is written in a log.</summary>
+    string Address => $"{Remote}";
 
     int RoundTripMilliseconds { get; }
 

@@ -80,7 +80,7 @@ public sealed class UdpHost : IDisposable
     static void Answer(LiteConnectionRequest request, ILinkListener listener)
     {
         var greeting = request.Data.GetRemainingBytes();
-        if (!listener.Accepts(greeting))
+        if (!listener.Accepts(request.RemoteEndPoint, greeting))
             request.RejectForce();
         else if (request.Accept() is { } peer)
             listener.OnOpened(UdpLink.Of(peer), greeting);

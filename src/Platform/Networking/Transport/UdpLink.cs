@@ -1,3 +1,4 @@
+using System.Net;
 using LiteNetLib;
 
 namespace Tarnwickfolk.Platform;
@@ -5,7 +6,7 @@ namespace Tarnwickfolk.Platform;
 /// <summary>A connection over UDP.</summary>
 sealed class UdpLink(LiteNetPeer peer) : ILink
 {
-    public string Address => $"{peer.Address}:{peer.Port}";
+    public IPEndPoint Remote { get; } = new(peer.Address, peer.Port);
 
     public int RoundTripMilliseconds => peer.RoundTripTime;
 

@@ -55,7 +55,7 @@ public sealed class OnlineDuelTests : IDisposable
             _ => match.StartFight().Win(),
         };
 
-        (relayStops ? match.Relay : (IDisposable)Opponent).Dispose();
+        (relayStops ? match.Relay! : (IDisposable)Opponent).Dispose();
 
         var notice = stage == "results" ? "OppStatusText" : "MultiplayerLobby/Description";
         var news = relayStops ? "connection was lost" : "Your opponent has";
