@@ -145,12 +145,18 @@ public class TutorialTests
             .PassStance().HearTheTrainerOut();
         var pupil = game.Battle.cOne;
 
+        // The lesson ends somewhere in the strikes, and the dummy's last recoil may move him a little away from it.
         game.Hold(Key.A);
+        var nearest = pupil.Position.X;
         for (var strike = 0; strike < 10; strike++)
+        {
             game.Press(Key.Left).Wait(0.6f);
+            nearest = Math.Min(nearest, pupil.Position.X);
+        }
+
         game.Release(Key.A).Wait(1);
 
-        Assert.True(pupil.Position.X < -1, $"he stands at {pupil.Position.X}");
+        Assert.True(nearest < -1, $"he came no nearer to the dummy than {nearest}");
         Assert.True(
             Math.Abs(pupil.Object.Angle) < 5 && pupil.Position.Y < 0.02f,
             $"he leans {pupil.Object.Angle:F1}° with his feet {pupil.Position.Y:F3} up");
