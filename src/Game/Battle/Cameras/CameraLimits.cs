@@ -19,6 +19,16 @@ public readonly record struct CameraLimits(Vector3 Min, Vector3 Max, float MinRo
 
     public static CameraLimits Of(ArenaId arena) => ByArena[(int)arena];
 
+    /// <summary>
+    /// How wide the first shot of a fight is: wide for an arena that the career shows for the first time, else close. The
+    /// sky shot stands far back, and wider than this it would show the floor's near edge.
+    /// </summary>
+    public float IntroFov(bool newArena)
+    {
+        const float Inset = 5, WidestFromTheSky = 39;
+        return newArena ? Math.Min(MaxFov - Inset, WidestFromTheSky) : MinFov + Inset;
+    }
+
     public CameraLimits WidenedBy(float margin) =>
         this with { Min = Min - Vector3.UnitX * margin, Max = Max + Vector3.UnitX * margin };
 
