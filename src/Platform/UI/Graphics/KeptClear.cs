@@ -3,7 +3,7 @@ namespace Tarnwickfolk.Platform;
 /// <summary>Marks a box, such as a speech box, that notices passing over the screen stand clear of, with its buttons.</summary>
 public sealed class KeptClear : Component
 {
-    /// <summary>A control that covers this share of the screen both ways is a backdrop, which nothing can stand clear of.</summary>
+    /// <summary>A control that covers this share of the screen both ways is a backdrop, which nothing stands clear of.</summary>
     const float BackdropShare = 0.9f;
 
     /// <summary>
