@@ -21,10 +21,12 @@ public class SocialTests
         Assert.Equal(["achievement.first-blood"], game.Events.Select(sent => sent["achievementId"]).OfType<string>());
     }
 
-    [Fact]
-    public void A_notice_over_a_speech_stands_above_its_box_and_button_and_the_longest_name_fits()
+    [Theory]
+    [InlineData("en", "Straw Man Argument")]
+    [InlineData("es-419", "Argumento del hombre de paja")]
+    public void A_notice_over_a_speech_stands_above_its_box_and_button_and_the_longest_name_fits(string language, string name)
     {
-        using var game = Driver.InScene("CareerMenus", new() { Consent = Consent.Accepted }).Wait(1.5f);
+        using var game = Driver.InScene("CareerMenus", new() { Consent = Consent.Accepted, LanguageTag = language }).Wait(1.5f);
         var speech = UIHits.ScreenBox(Scene.Get<DialogueBox>().Object);
 
         game.SignIn().Call(() => Hub.CountAchievementStat(SocialStat.TutorialDone)).Wait(1);
@@ -32,7 +34,7 @@ public class SocialTests
         var notice = UIHits.ScreenBox(Scene.Get(Notice));
         Assert.False(notice.Overlaps(speech));
         Assert.DoesNotContain(Control.All, control => control.IsUsable && UIHits.ScreenBox(control.Object).Overlaps(notice));
-        Assert.Equal("Straw Man Argument", game.TextOf($"{Notice}/Title"));
+        Assert.Equal(name, game.TextOf($"{Notice}/Title"));
         Assert.False(Scene.Get($"{Notice}/Title").Get<Label>().Layout.Overflows);
     }
 
