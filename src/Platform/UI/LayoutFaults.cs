@@ -37,6 +37,10 @@ public static class LayoutFaults
             where first.Item.Box.Overlaps(second.Box)
             where !first.Item.Object.IsWithin(second.Object) && !second.Object.IsWithin(first.Item.Object)
             select $"{first.Item.Object.Path} overlaps {second.Object.Path}");
+
+        faults.AddRange(Scene.FindAll<UnlockNotice>()
+            .Where(notice => notice.banner.IsShownInScene && KeptClear.LiftOver(UIHits.ScreenBox(notice.banner)) > 0)
+            .Select(notice => $"{notice.banner.Path} covers a speech or its button"));
         return faults;
     }
 

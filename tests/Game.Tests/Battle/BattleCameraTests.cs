@@ -5,10 +5,10 @@ public sealed class BattleCameraTests
     const float Tolerance = 0.02f;
 
     [Theory]
-    [InlineData(GameMode.QuickFight, false, false, 12, -8, 2, -10, 15, 44)]
-    [InlineData(GameMode.QuickFight, true, false, 4, -1, 3, -10, 12.5, 37)]
-    [InlineData(GameMode.QuickFight, false, true, 4, -1, 0, -10, 12.5, 37)]
-    [InlineData(GameMode.War, true, false, 19, 0, 14.25, -9.5, 15, 40)]
+    [InlineData(GameMode.QuickFight, false, false, 12, -8, 2, -10, 10, 49)]
+    [InlineData(GameMode.QuickFight, true, false, 4, -1, 3, -10.5, 10, 45.5)]
+    [InlineData(GameMode.QuickFight, false, true, 4, -1, 0, -10.5, 10, 45.5)]
+    [InlineData(GameMode.War, true, false, 19, 0, 14.25, -12, 10, 61)]
     public void It_follows_the_one_human_or_both_fighters_within_the_arenas_limits(
         GameMode mode, bool p1IsHuman, bool p2IsHuman, float p1X, float p2X, float x, float z, float pitch, float fov)
     {
@@ -50,5 +50,45 @@ public sealed class BattleCameraTests
         Assert.Equal(-3, camera.Position.X, tolerance: 0.1);
         game.Wait(1.1f);
         Assert.Equal(new CameraPose(new(-9, 1.8f, -7), 5, 30), camera.Pose);
+    }
+    // The follow keeps the one human a unit off centre and widens until his foe is ten units away, on either side of
+    // him, in the middle of the arena or against either wall.
+    [Theory]
+    [InlineData(ArenaId.Ludus)]
+    [InlineData(ArenaId.Hispania)]
+    [InlineData(ArenaId.Gallia)]
+    [InlineData(ArenaId.Macedonia)]
+    [InlineData(ArenaId.Aegyptus)]
+    [InlineData(ArenaId.Colosseum)]
+    [InlineData(ArenaId.Palace)]
+    public void A_foe_within_ten_units_of_the_one_human_stays_in_view(ArenaId arena)
+    {
+        const float Body = 0.5f, Height = 1.9f;
+        using var game = new QuickFightSetUp { Arena = arena }.Launch().WaitForFight();
+        var camera = Scene.Get("Camera").Get<Camera>();
+        var (ours, foe) = (game.Battle.cOne, game.Battle.cTwo);
+        ours.SetDummy();
+        foe.SetDummy();
+        var (left, right) = GameMaster.Instance.GetArenaXLimits();
+        (float Ours, float Foe)[] places =
+        [
+            (5, -5), (-5, 5), (2, -2), (-1, 3), (0, 0.8f),
+            (left + Body, left + Body + 10), (right - Body, right - Body - 10),
+            (left + Body, left + Body + 6), (right - Body, right - Body - 6),
+        ];
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        foreach (var (oursX, foeX) in places)
+        {
+            ours.Position = new(oursX, 0, 0);
+            foe.Position = new(foeX, 0, 0);
+            game.Wait(3);
+            foreach (var x in (float[])[oursX, foeX])
+            {
+                Vector3[] outline = [new(x - Body, 0, 0), new(x + Body, 0, 0), new(x, Height, 0)];
+                foreach (var point in outline)
+                    Assert.True(screen.Contains(camera.WorldToScreen(point)), $"{point} is off screen, with us at {oursX}");
+            }
+        }
     }
 }

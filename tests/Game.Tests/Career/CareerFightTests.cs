@@ -53,6 +53,26 @@ public sealed class CareerFightTests : IDisposable
     }
 
     [Fact]
+    public void The_results_count_below_the_winners_feet_and_the_rest_is_noted_on_one_line()
+    {
+        game.StartCareerFight().WinFight();
+        var camera = Scene.Get("Camera").Get<Camera>();
+        var feet = camera.WorldToScreen(game.Battle.cOne.Position with { Y = 0 }).Y;
+
+        foreach (var page in (ResultsPage[])[ResultsPage.Fame, ResultsPage.Gold, ResultsPage.Health])
+        {
+            game.TurnTo(page);
+            var count = UIHits.ScreenBox(Scene.Get(page == ResultsPage.Gold ? "GoldPage/Purse" : $"{page}Page/Bar"));
+            Assert.True(count.Y + count.Height <= feet, $"the {page} count covers the winner's legs");
+            if (Scene.Find("GOBonusBtn") is { } bonus)
+                Assert.False(count.Overlaps(UIHits.ScreenBox(bonus)), $"the {page} count covers the bonus");
+        }
+
+        var rest = Scene.Get("HealthPage/Ledger/Base/Text").Get<Label>();
+        Assert.Equal(("Rest (5 a level)", 1), (rest.text, rest.Layout.Lines.Length));
+    }
+
+    [Fact]
     public void A_gladiator_at_the_height_of_his_fame_may_take_his_freedom_and_is_honoured()
     {
         MeetTheEmperor(gold: 10).HearTheEmperor().Tap("ResponseYes");

@@ -151,6 +151,33 @@ public sealed class QuickFightTests
         Assert.True(screen.Contains(camera.WorldToScreen(game.Battle.cTwo.Position)));
     }
 
+    // The left fighter's javelin button stands at the left edge of the picture, beside him as the shared view opens.
+    [Theory]
+    [InlineData(ArenaId.Ludus)]
+    [InlineData(ArenaId.Hispania)]
+    [InlineData(ArenaId.Gallia)]
+    [InlineData(ArenaId.Macedonia)]
+    [InlineData(ArenaId.Aegyptus)]
+    [InlineData(ArenaId.Colosseum)]
+    [InlineData(ArenaId.Palace)]
+    public void The_javelin_buttons_leave_both_fighters_clear_as_two_players_fight(ArenaId arena)
+    {
+        const float ButtonRadius = 0.375f, Body = 0.5f, Height = 1.9f;
+        using var game = (TwoHumans with { Arena = arena, Javelins = 2 }).Launch().WaitForFight().Wait(0.5f);
+        var (world, ui) = (Scene.Get("Camera").Get<Camera>(), Scene.Get("UICamera").Get<Camera>());
+        var radius = ButtonRadius * Screen.Size.Y / (2 * ui.halfHeight);
+
+        foreach (var (fighter, button) in (ReadOnlySpan<(CharacterMaster, string)>)[
+            (game.Battle.cOne, "P1Btns/ThrowBtn"), (game.Battle.cTwo, "P2Btns/ThrowBtn")])
+        {
+            var x = fighter.Position.X;
+            var body = Rect.Spanning(world.WorldToScreen(new(x - Body, 0, 0)), world.WorldToScreen(new(x + Body, Height, 0)));
+            var face = game.PixelOf(button);
+            var round = new Rect(face - new Vector2(radius), new Vector2(2 * radius));
+            Assert.False(body.Overlaps(round), $"{button} covers its fighter");
+        }
+    }
+
     static double SecondsUntilFight(Driver game)
     {
         var start = Clock.Time;

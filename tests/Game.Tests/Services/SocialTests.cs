@@ -21,6 +21,23 @@ public class SocialTests
         Assert.Equal(["achievement.first-blood"], game.Events.Select(sent => sent["achievementId"]).OfType<string>());
     }
 
+    [Theory]
+    [InlineData("en", "Straw Man Argument")]
+    [InlineData("es-419", "Argumento del hombre de paja")]
+    public void A_notice_over_a_speech_stands_above_its_box_and_button_and_the_longest_name_fits(string language, string name)
+    {
+        using var game = Driver.InScene("CareerMenus", new() { Consent = Consent.Accepted, LanguageTag = language }).Wait(1.5f);
+        var speech = UIHits.ScreenBox(Scene.Get<DialogueBox>().Object);
+
+        game.SignIn().Call(() => Hub.CountAchievementStat(SocialStat.TutorialDone)).Wait(1);
+
+        var notice = UIHits.ScreenBox(Scene.Get(Notice));
+        Assert.False(notice.Overlaps(speech));
+        Assert.DoesNotContain(Control.All, control => control.IsUsable && UIHits.ScreenBox(control.Object).Overlaps(notice));
+        Assert.Equal(name, game.TextOf($"{Notice}/Title"));
+        Assert.False(Scene.Get($"{Notice}/Title").Get<Label>().Layout.Overflows);
+    }
+
     [Fact]
     public void The_achievements_screen_signs_in_and_shows_what_is_won_and_how_far_the_rest_are()
     {

@@ -133,6 +133,28 @@ public sealed class MapInputTests
     }
 
     [Fact]
+    public void News_from_one_place_stacks_and_news_from_beyond_the_windows_edge_slides_into_view()
+    {
+        using var game = AtRoma();
+        var (screen, army) = (game.Campaign.warMapUIManager, game.ControlledArmy);
+        var camera = Scene.Get("Camera").Get<Camera>();
+
+        screen.ShowPopup("Conquered!", army.Position, Colour.White, scale: 1.1f);
+        screen.ShowPopup("Clash!", army.Position + new Vector3(0.3f, 0, 0.2f), Colour.White, scale: 1);
+        screen.ShowPopup("Mediolanum has fallen!", army.Position + new Vector3(40, 0, 0), Colour.White, scale: 1.1f);
+        game.Wait(0.5f);
+
+        var (conquered, clash, fallen) = (Popup("Conquered!"), Popup("Clash!"), Popup("Mediolanum has fallen!"));
+        Assert.True(clash.Position.Z - conquered.Position.Z >= 0.74f, "the clash covers the conquest");
+        var halfWidth = fallen.Layout.Extent.X / 2 * fallen.Object.Scale.X;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var end in (float[])[-halfWidth, halfWidth])
+            Assert.True(window.Contains(camera.WorldToScreen(fallen.Position + end * Vector3.UnitX)), "the fall is cut off");
+
+        static Label Popup(string text) => Scene.Get("MapPopups").FindAll<Label>().Single(label => label.text == text);
+    }
+
+    [Fact]
     public void A_march_with_the_cursor_out_allocates_nothing()
     {
         using var game = AtRoma();

@@ -26,6 +26,22 @@ public sealed class WarMenusTests
         Assert.Equal((true, false), (game.IsShown("PCHowTo"), game.Press(Key.Enter).IsShown("WarIntroMenu")));
     }
 
+    [Theory]
+    [InlineData("en", "Mare Nostrum", "Hegemony", "The Long Winter")]
+    [InlineData("es-419", "Mare Nostrum", "Hegemonía", "El largo invierno")]
+    public void Each_scenario_is_lettered_over_its_picture_by_the_name_that_its_captions_use(
+        string language, params string[] names)
+    {
+        using var game = Driver.InScene("WarMenus", new() { FrameRate = 20, LanguageTag = language }).Wait(0.5f);
+
+        foreach (var name in names)
+        {
+            var shown = (game.IsShown("Title/ScenarioText"), game.IsShown("Title/Picture"));
+            Assert.Equal((name, true, true), (game.TextOf("Title/ScenarioText"), shown.Item1, shown.Item2));
+            game.Tap("ScenarioNextBtn").Wait(0.3f);
+        }
+    }
+
     [Fact]
     public void A_saved_campaign_outlasts_a_look_at_other_ones_until_a_new_one_is_confirmed()
     {

@@ -49,9 +49,8 @@ public sealed partial class BattleCamera : Component
 
     protected override void OnFirstFrame()
     {
-        const float FovInset = 5;
         SetCameraLimits(Hub.GetCurrentArena());
-        cam.fieldOfView = Hub.cNewMap ? limits.MaxFov - FovInset : limits.MinFov + FovInset;
+        cam.fieldOfView = limits.IntroFov(Hub.cNewMap);
     }
 
     protected override void OnAfterFrame()

@@ -4,18 +4,30 @@ namespace Tarnwickfolk.Game;
 public readonly record struct CameraLimits(Vector3 Min, Vector3 Max, float MinRot, float MaxRot, float MinFov, float MaxFov)
 {
     /// <summary>In the order of <see cref="ArenaId"/>.</summary>
+    // The far pose, once the fighters are ten apart, is high, far back and wide enough to hold a foe on either side; it
+    // looks down no more steeply than at close quarters, so that the floor's near edge stays below the picture.
     static readonly CameraLimits[] ByArena =
     [
-        new(new(-5.3f, 1.9f, -8), new(5.3f, 2.4f, -7.5f), 10, 15, 30, 40),
-        new(new(-6.5f, 2.1f, -9), new(6.5f, 2.8f, -8), 10, 14, 28, 35),
-        new(new(-7.5f, 2.1f, -9), new(7.5f, 2.4f, -8), 12, 15, 32, 40),
-        new(new(-7.5f, 2, -7.5f), new(7.5f, 2.5f, -7), 12, 15, 36, 40),
-        new(new(-11.5f, 1.85f, -9.5f), new(11.5f, 2.5f, -8), 10, 15, 32, 40),
-        new(new(-16, 2, -11), new(16, 2.5f, -9), 10, 15, 30, 44),
-        new(new(-10, 2, -9.5f), new(6, 2.5f, -9), 10, 15, 30, 40),
+        new(new(-5.3f, 1.9f, -12), new(5.3f, 4.2f, -7.5f), 10, 10, 30, 61),
+        new(new(-6.5f, 2.1f, -12), new(6.5f, 4.2f, -8), 10, 10, 28, 61),
+        new(new(-7.5f, 2.1f, -12), new(7.5f, 4.2f, -8), 12, 12, 32, 61),
+        new(new(-7.5f, 2, -12), new(7.5f, 4.2f, -7), 12, 12, 36, 61),
+        new(new(-11.5f, 1.85f, -12), new(11.5f, 4.2f, -8), 10, 10, 32, 61),
+        new(new(-16, 2, -12), new(16, 4.2f, -9), 10, 10, 30, 61),
+        new(new(-10, 2, -12), new(6, 4.2f, -9), 10, 10, 30, 61),
     ];
 
     public static CameraLimits Of(ArenaId arena) => ByArena[(int)arena];
+
+    /// <summary>
+    /// How wide the first shot of a fight is: wide for an arena that the career shows for the first time, else close. The
+    /// sky shot stands far back, and wider than this it would show the floor's near edge.
+    /// </summary>
+    public float IntroFov(bool newArena)
+    {
+        const float Inset = 5, WidestFromTheSky = 39;
+        return newArena ? Math.Min(MaxFov - Inset, WidestFromTheSky) : MinFov + Inset;
+    }
 
     public CameraLimits WidenedBy(float margin) =>
         this with { Min = Min - Vector3.UnitX * margin, Max = Max + Vector3.UnitX * margin };

@@ -4,6 +4,9 @@ namespace Tarnwickfolk.Game;
 public sealed class TouchControls : Component
 {
     const float EdgeMargin = 1;
+
+    /// <summary>In a view that two fighters share, the javelin buttons keep to the very edges, clear of both men.</summary>
+    const float SharedThrowEdgeMargin = 0.5f;
     const float ThumbY = -1.8f;
     const float ThrowY = 0.2f, SecondSideThrowY = 0.3f;
     const float SplitEdgeMargin = 0.6f;
@@ -49,7 +52,7 @@ public sealed class TouchControls : Component
         if (layout == ControlLayout.SplitScreen)
             LayOutHalf();
         else
-            LayOutUpright(throwsOnLeft: layout == ControlLayout.SharedView && side == Side.Two);
+            LayOutUpright(shared: layout == ControlLayout.SharedView);
         throwBtn.Object.Shown = moveBtns.Shown = actBtns.Shown = false;
     }
 
@@ -61,11 +64,14 @@ public sealed class TouchControls : Component
     static void Place(SceneObject group, Vector2 position, float angle, float scale) =>
         (group.LocalPosition, group.LocalAngle, group.LocalScale) = (position.WithZ(), angle, new Vector3(scale));
 
-    void LayOutUpright(bool throwsOnLeft)
+    void LayOutUpright(bool shared)
     {
         var x = GameMaster.GetDistToScreenXEdge() - EdgeMargin;
         var scale = GameMaster.Instance.ControlScale;
-        var throwPlace = throwsOnLeft ? new Vector2(-x, ThrowY) : new Vector2(x, side == Side.One ? ThrowY : SecondSideThrowY);
+        var throwX = shared ? GameMaster.GetDistToScreenXEdge() - SharedThrowEdgeMargin : x;
+        var throwPlace = shared && side == Side.Two
+            ? new Vector2(-throwX, ThrowY)
+            : new Vector2(throwX, side == Side.One ? ThrowY : SecondSideThrowY);
         Place(moveBtns, new(-x, ThumbY), 0, scale);
         Place(actBtns, new(x, ThumbY), 0, scale);
         Place(throwBtn.Object, throwPlace, 0, scale);

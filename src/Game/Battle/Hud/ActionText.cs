@@ -33,7 +33,8 @@ public sealed class ActionText : Component
             _ => (Loc.Figures($"-{value}"), 3),
         };
         rim.text = letters.text;
-        letters.colour = type < 0 ? Green : Red;
+        // The rim is filled in the letters' colour, so that what shows through them as they fade is not its ink.
+        letters.colour = rim.colour = type < 0 ? Green : Red;
         (startPos, endPos, Timer) = (start, start + drift, 0);
         (Object.Shown, Object.Angle) = (true, angle);
         Pose();
@@ -51,6 +52,7 @@ public sealed class ActionText : Component
         var eased = Maths.SmoothStep(Timer);
         Position = Maths.Lerp(startPos, endPos, eased).WithZ();
         Object.LocalScale = new Vector3(Maths.Lerp(StartScale, EndScale, eased));
-        Get<FadeGroup>().opacity = 1 - eased;
+        // Fully legible for most of its drift, it fades only at the end, before the ground shows through it.
+        Get<FadeGroup>().opacity = 1 - eased * eased * eased;
     }
 }

@@ -91,7 +91,6 @@ public sealed partial class WarMenus : MenuBase
         if (scenario.titleSprite is { } title)
             UISprite.Set(titleImage, title, UISprite.ScaleOf(titleImage));
 
-        Show("Title/ScenarioText", scenario.titleSprite is null);
         SetText("Title/ScenarioText", scenario.DisplayName);
         SetText("Title/Description", scenario.Description);
     }

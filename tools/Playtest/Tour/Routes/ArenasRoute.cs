@@ -18,7 +18,7 @@ sealed class ArenasRoute : Route
             Shoot($"{arena}-right", new(max.X, min.Y, max.Z), minRot, minFov);
             Shoot($"{arena}-winner", new(max.X + 1, 1.8f, -7), pitch: 5, fieldOfView: 30);
             Show(arena, GameMode.QuickFight, crowdLevel: 0);
-            Shoot($"{arena}-sky", new(0, 3.5f, -13), pitch: 10, fieldOfView: 41);
+            Shoot($"{arena}-sky", new(0, 3.5f, -13), pitch: 10, CameraLimits.Of(arena).IntroFov(newArena: true));
         }
 
         Show(ArenaId.Palace, GameMode.Arcade, crowdLevel: 0);

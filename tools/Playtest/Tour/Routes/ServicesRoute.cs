@@ -22,6 +22,8 @@ sealed class ServicesRoute : Route
         ReviewPrompt.WarWon();
         game.Call(() => ReviewPrompt.RequestIfDue(GameMaster.Instance)).WaitFor("ReviewDialog").Wait(Settled);
         tour.Stop("review");
+
+        WalkNoticeOverSpeech(tour);
     }
 
     static void SetStoreLink(string folder) =>
@@ -57,5 +59,13 @@ sealed class ServicesRoute : Route
         game.Press(Key.Down).Press(Key.Down).Press(Key.Enter).Wait(Settled);
         tour.Stop("leaderboard-fame");
         game.Press(Key.Escape);
+    }
+
+    // The longest name, won while the lanista speaks.
+    static void WalkNoticeOverSpeech(Tour tour)
+    {
+        var game = tour.Open("CareerMenus").Wait(1.5f);
+        game.SignIn().Call(() => GameMaster.Instance.CountAchievementStat(SocialStat.TutorialDone)).Wait(1);
+        tour.Stop("unlocked-over-speech");
     }
 }

@@ -35,6 +35,8 @@ sealed class WarMapRoute : Route
         Scene.Find("Canvas")!.Shown = false;
         Shoot("effects", armies[0].Object);
 
+        ShootCrowdedLabels();
+
         foreach (var (index, corner) in Corners.Index())
         {
             armies[0].nav.Warp(corner);
@@ -45,6 +47,25 @@ sealed class WarMapRoute : Route
         (camera.Position, camera.Object.Rotation) = (new(1, 38, -0.5f), ArmyIcon.Flat);
         game.Step();
         tour.Stop("whole");
+
+        // The news of one moment, from towns and armies that stand close together and at the window's edge.
+        void ShootCrowdedLabels()
+        {
+            var news = Scene.Get<WarMapPopups>();
+            var salona = Scene.Find("Salona")!;
+            var marker = Scene.Find("Marker")!;
+            marker.Position = salona.Position - new Vector3(12.5f, 0, 0);
+            camera.SetTargetToFollow(marker, instant: true);
+            game.Wait(0.3f);
+            var gold = new Colour(1, 0.85f, 0.3f);
+            news.Show(Loc.Get("War/PopupTownLost", salona.Name), salona.Position, armies[2].Faction.color, 1.1f, 0);
+            news.Show(Loc.Get("War/PopupConquered"), armies[0].Position, armies[0].Faction.color, 1.1f, 0);
+            news.Show(Loc.Get("War/PopupClash"), armies[0].Position + new Vector3(0.5f, 0, 0.2f), armies[1].Faction.color, 1, 0);
+            news.Show(Loc.Get("War/PopupIncome", 560, 5), armies[0].Position + new Vector3(0, 0, 1.7f), gold, 1.2f, 0);
+            game.Wait(0.5f);
+            tour.Stop("crowded-labels");
+            game.Wait(2);
+        }
 
         void Shoot(string name, SceneObject target)
         {

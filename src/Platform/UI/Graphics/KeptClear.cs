@@ -1,0 +1,37 @@
+namespace Tarnwickfolk.Platform;
+
+/// <summary>Marks a box, such as a speech box, that notices passing over the screen stand clear of, with its buttons.</summary>
+public sealed class KeptClear : Component
+{
+    /// <summary>A control that covers this share of the screen both ways is a backdrop, which nothing stands clear of.</summary>
+    const float BackdropShare = 0.9f;
+
+    /// <summary>
+    /// Screen pixels by which a box must rise to stand above every shown box that is kept clear, and above the controls
+    /// that it would then cover; 0 where it meets none of them.
+    /// </summary>
+    public static float LiftOver(Rect box)
+    {
+        float lift = 0;
+        var boxes = Scene.FindAll<KeptClear>().Select(clear => clear.Object)
+            .Concat(Control.All.Where(control => control.IsUsable).Select(control => control.Object))
+            .Select(UIHits.ScreenBox)
+            .Where(theirs => theirs.Width < Screen.Size.X * BackdropShare || theirs.Height < Screen.Size.Y * BackdropShare)
+            .ToList();
+        if (!boxes.Any(box.Overlaps) || !Scene.FindAll<KeptClear>().Any())
+            return 0;
+
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var theirs in boxes)
+            {
+                if (!theirs.Overlaps(box with { Y = box.Y + lift }))
+                    continue;
+                lift = theirs.Y + theirs.Height - box.Y;
+                moved = true;
+            }
+        }
+        return lift;
+    }
+}
