@@ -26,7 +26,13 @@ public static class Launcher
             return 1;
         }
 
-        using var log = new LogFile(dataFolder.FullName);
+        var (owned, folderLock, lockRefused) = TakeDataFolder(dataFolder);
+        using var claim = folderLock;
+        using var log = new LogFile(dataFolder.FullName, keepsFile: owned);
+        if (!owned)
+            log.Write(LogLevel.Warning, $"Another game holds {dataFolder.FullName}; this one writes nothing there");
+        if (lockRefused is not null)
+            log.Write(LogLevel.Warning, $"The data folder cannot be locked against a second game: {lockRefused}");
         try
         {
             Run(new EngineOptions
@@ -34,6 +40,7 @@ public static class Launcher
                 Content = new ContentFiles(ContentFiles.Locate()),
                 Assemblies = GameStart.Assemblies,
                 DataFolder = dataFolder.FullName,
+                OwnsDataFolder = owned,
                 Seed = Random.Shared.Next(),
                 Touch = touch,
                 Network = new(relay, RelayServer.StartLocal),
@@ -48,6 +55,20 @@ public static class Launcher
             var needsNoStack = error is WindowException or ContentException or DirectoryNotFoundException;
             log.Write(LogLevel.Error, needsNoStack ? error.Message : error.ToString());
             return 1;
+        }
+    }
+
+    // A folder that refuses the lock file will refuse the saves too, and the game tells the player as it saves.
+    static (bool Owned, DataFolderLock? Lock, string? Refused) TakeDataFolder(DirectoryInfo folder)
+    {
+        try
+        {
+            var claim = DataFolderLock.TryTake(folder.FullName);
+            return (claim is not null, claim, null);
+        }
+        catch (Exception error) when (DurableFile.IsFailure(error))
+        {
+            return (true, null, error.Message);
         }
     }
 

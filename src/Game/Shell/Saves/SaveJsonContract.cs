@@ -9,4 +9,8 @@ namespace Tarnwickfolk.Game;
 [JsonSerializable(typeof(ProgressSave))]
 [JsonSerializable(typeof(WarSave))]
 [JsonSerializable(typeof(CloudSnapshot))]
+[JsonSerializable(typeof(int?))]
+[JsonSerializable(typeof(float?))]
+[JsonSerializable(typeof(bool?))]
+[JsonSerializable(typeof(Vector3?))]
 sealed partial class SaveJsonContract : JsonSerializerContext;
