@@ -4,8 +4,8 @@ namespace Tarnwickfolk.Game;
 /// <remarks>A reset and a cloud load replace <see cref="Progress"/>, so ask for it anew rather than keep it.</remarks>
 public static partial class SaveSystem
 {
-    const string SettingsKey = "settings";
-    const string ProgressKey = "progress";
+    public const string SettingsKey = "settings";
+    public const string ProgressKey = "progress";
 
     static ISaveStorage? storage;
     static ContentDatabase? database;
