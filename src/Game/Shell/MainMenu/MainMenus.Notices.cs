@@ -8,12 +8,13 @@ public sealed partial class MainMenus
     /// <summary>The words that tell a notice: what happened, what was kept, and where the file lies.</summary>
     public static string TextOf(SaveNotice notice)
     {
-        var what = WhatIsIn(notice.Key);
+        // The folder on a line of its own, as a whole path is longer than the popup is wide.
+        var (what, name, folder) = (WhatIsIn(notice.Key), Path.GetFileName(notice.File), Path.GetDirectoryName(notice.File));
         return notice.Kind switch
         {
-            SaveNoticeKind.BackupPlayed => Loc.Get("Saves/BackupPlayed", what, notice.File),
-            SaveNoticeKind.StartedAfresh => Loc.Get("Saves/StartedAfresh", what, notice.File),
-            _ => Loc.Get("Saves/NotWritten", what, notice.File),
+            SaveNoticeKind.BackupPlayed => Loc.Get("Saves/BackupPlayed", what, name, folder),
+            SaveNoticeKind.StartedAfresh => Loc.Get("Saves/StartedAfresh", what, name, folder),
+            _ => Loc.Get("Saves/NotWritten", what, name, folder),
         };
     }
 
