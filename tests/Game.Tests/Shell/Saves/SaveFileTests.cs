@@ -44,6 +44,7 @@ public class SaveFileTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
     public void Saves_are_the_same_in_every_culture(string culture)
     {
         static string Play(CultureInfo culture)
@@ -66,7 +67,7 @@ public class SaveFileTests
         }
 
         var local = CultureInfo.GetCultureInfo(culture);
-        Assert.Equal(",", local.NumberFormat.NumberDecimalSeparator);
+        Assert.NotEqual(".", local.NumberFormat.NumberDecimalSeparator);
         Assert.Equal(Play(CultureInfo.InvariantCulture), Play(local));
     }
 
