@@ -27,7 +27,7 @@ public sealed class FileSaveStorage(string folder, bool keepsWrites = true) : IS
     {
         string? aside = null;
         if (keepsWrites)
-            Attempt($"Save: could not set aside {key}", () => aside = FileOf(key).Quarantine());
+            Attempt($"Save: could not quarantine {key}", () => aside = FileOf(key).Quarantine());
         return aside;
     }
 
