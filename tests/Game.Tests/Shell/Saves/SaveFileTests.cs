@@ -115,6 +115,23 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_damaged_war_is_set_aside_once_however_many_screens_read_it()
+    {
+        using var game = Driver.InScene("Empty", new() { ExpectedErrors = ["war and its backup are unreadable"] });
+        SaveSystem.SaveWar(new() { day = 3 });
+        File.WriteAllText(PathOf(game, "war.json"), File.ReadAllText(PathOf(game, "war.json"))[..40]);
+
+        game.Relaunch("Empty");
+        SaveSystem.LoadWar();
+        SaveSystem.CreateSnapshot();
+        game.Wait(2);
+        Assert.Null(SaveSystem.LoadWar());
+
+        Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Saves"), "war.json.corrupt-*"));
+        Assert.Single(game.Log, line => line.Text.Contains("war is unreadable"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_is_never_overwritten()
     {
         using var game = WithTwoSaves("Save: could not read", "Save: could not quarantine");
