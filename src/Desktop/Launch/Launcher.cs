@@ -30,7 +30,7 @@ public static class Launcher
         using var claim = folderLock;
         using var log = new LogFile(dataFolder.FullName, keepsFile: owned);
         if (!owned)
-            log.Write(LogLevel.Warning, $"Another game holds {dataFolder.FullName}; this one writes nothing there");
+            Console.Error.WriteLine($"Another game holds {dataFolder.FullName}; this one plays without writing there");
         if (lockRefused is not null)
             log.Write(LogLevel.Warning, $"The data folder cannot be locked against a second game: {lockRefused}");
         try
