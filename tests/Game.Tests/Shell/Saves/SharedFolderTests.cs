@@ -21,7 +21,8 @@ public class SharedFolderTests : IDisposable
 
         using (DataFolderLock.TryTake(folder))
         {
-            using var second = Driver.Launch(new() { DataFolder = folder }).WaitForScene("Intro");
+            // Nor does it ask for consent, an answer that it could not keep: the note is the first thing it shows.
+            using var second = Driver.Launch(new() { DataFolder = folder, Consent = Consent.Unanswered }).WaitForScene("Intro");
             Assert.False(second.OwnsDataFolder);
             Assert.True(second.IsShown("InUseNote"));
             Assert.Equal(200, Hub.gold);
