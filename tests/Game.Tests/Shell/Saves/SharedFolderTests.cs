@@ -44,6 +44,19 @@ public class SharedFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_war_on_a_held_folder_is_played_and_offers_to_leave_not_to_save()
+    {
+        using var claim = DataFolderLock.TryTake(folder);
+        using var second = new WarSetUp().Launch(new() { DataFolder = folder })
+            .Tap("WarIntroMenu/ConfirmBtn").Wait(1).Tap("PauseBtn").Wait(0.5f);
+
+        Assert.True(second.Campaign.day >= 1);
+        Assert.Equal(Loc.Get("War/Leave"), second.TextOf("QuitBtn"));
+        second.Tap("QuitBtn").WaitForScene("WarMenus");
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_game_killed_while_it_holds_the_folder_keeps_all_that_it_saved_and_frees_the_folder()
     {
         // The first game earns a coin, saves and reports it, over and over, until it is killed.
