@@ -25,7 +25,8 @@ public sealed class Intro : Component
         loading = true;
         AnalyticsEvents.FirstLaunchStep("intro");
         SocialService.SignIn(manual: false);
-        if (Hub.TutorialDone)
+        // A player whose saves were damaged hears of it first, rather than being welcomed to the school as a stranger.
+        if (Hub.TutorialDone || SaveNotices.HasAny)
         {
             Hub.ToMenuScene(GameMode.MainMenu);
             return;

@@ -115,6 +115,18 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void Settings_lost_without_a_backup_are_told_before_the_tutorial_would_begin_again()
+    {
+        using var game = WithTwoSaves("settings and its backup are unreadable");
+        var settings = PathOf(game, "settings.json");
+        File.Delete(settings + ".bak");
+        File.WriteAllText(settings, "{");
+
+        game.Relaunch(GameStart.FirstScene).WaitForScene("Intro").Wait(1).Press(Key.Enter).WaitForScene("MainMenus");
+        Assert.Contains("settings.json.corrupt-", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+    }
+
+    [Fact]
     public void A_damaged_war_is_set_aside_once_however_many_screens_read_it()
     {
         using var game = Driver.InScene("Empty", new() { ExpectedErrors = ["war and its backup are unreadable"] });
