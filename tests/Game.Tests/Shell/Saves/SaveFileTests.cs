@@ -105,7 +105,7 @@ public class SaveFileTests
         game.Relaunch("MainMenus").Step(10);
         Assert.False(game.IsShown("NoticePopup/Body"));
         Assert.DoesNotContain(game.Log.Skip(warned), line => line.Level != LogLevel.Info);
-        Assert.True(new FileInfo(progress).Length < 4096);
+        Assert.Equal(File.ReadAllText(progress + ".bak"), File.ReadAllText(progress));
 
         Hub.storyProgress = 1;
         Hub.SaveStoryProgress();
