@@ -26,7 +26,7 @@ public sealed partial class WarMenus
         Show("NewGame/ReplacesSave", saved is not null);
         Show("NewGame/UnknownSave", unknownInSave is not null);
         if (unknownInSave is not null)
-            SetText("NewGame/UnknownSave", Loc.Get("War/SaveUnknown", unknownInSave));
+            SetText("NewGame/UnknownSave/Text", Loc.Get("War/SaveUnknown", unknownInSave));
         LoadScenario(saved?.Scenario == scenarios[scenarioIndex] ? saved.Faction : null);
     }
 
