@@ -21,7 +21,7 @@ public sealed class Engine : IDisposable
         Content.Reset(options.Content, options.Assemblies);
         LayerTable.Reset();
         Device.LanguageTag = options.LanguageTag;
-        DataFolder.Reset(options.DataFolder);
+        DataFolder.Reset(options.DataFolder, options.OwnsDataFolder);
         Preferences.Reset();
         Links.Reset(options.OpenLink);
         Localiser.Reset();

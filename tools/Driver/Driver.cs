@@ -15,6 +15,9 @@ public sealed partial class Driver : IDisposable
     DateTime now = FirstLaunch;
     int launches;
 
+    // Held as a game holds it, so that a game in another process on the same folder finds it taken.
+    DataFolderLock? folderLock;
+
     Driver(DriverOptions options, string scene)
     {
         this.options = options;
@@ -24,6 +27,9 @@ public sealed partial class Driver : IDisposable
     }
 
     public Engine Engine { get; private set; }
+
+    /// <summary>False when another game held the data folder at the last launch, so that this one writes nothing.</summary>
+    public bool OwnsDataFolder => folderLock is not null;
 
     public string DataFolder { get; }
 
@@ -46,6 +52,7 @@ public sealed partial class Driver : IDisposable
         if (!killed)
             Engine.Quit();
         Engine.Dispose();
+        ReleaseDataFolder();
         Boot(scene);
         return this;
     }
@@ -110,6 +117,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        ReleaseDataFolder();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -117,11 +125,13 @@ public sealed partial class Driver : IDisposable
     [MemberNotNull(nameof(Engine))]
     void Boot(string scene)
     {
+        folderLock = DataFolderLock.TryTake(DataFolder);
         Engine = new Engine(new()
         {
             Content = Repository.ContentWithFixtures,
             Assemblies = GameStart.Assemblies,
             DataFolder = DataFolder,
+            OwnsDataFolder = OwnsDataFolder,
             Seed = options.Seed + launches++,
             Touch = options.Touch,
             LanguageTag = options.LanguageTag,
@@ -134,6 +144,12 @@ public sealed partial class Driver : IDisposable
         GameStart.Run(Engine, scene);
         StartServices(scene);
         Step();
+    }
+
+    void ReleaseDataFolder()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
     }
 
     void Record(LogLevel level, string text)

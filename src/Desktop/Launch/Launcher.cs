@@ -29,7 +29,13 @@ public static class Launcher
         // Files, logs and packets read the same whatever the machine's culture; what the player reads is written in the
         // shown language's own, which the game asks for by name.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        using var log = new LogFile(dataFolder.FullName);
+        var (owned, folderLock, lockRefused) = TakeDataFolder(dataFolder);
+        using var claim = folderLock;
+        using var log = new LogFile(dataFolder.FullName, keepsFile: owned);
+        if (!owned)
+            Console.Error.WriteLine($"Another game holds {dataFolder.FullName}; this one plays without writing there");
+        if (lockRefused is not null)
+            log.Write(LogLevel.Warning, $"The data folder cannot be locked against a second game: {lockRefused}");
         try
         {
             Run(new EngineOptions
@@ -37,6 +43,7 @@ public static class Launcher
                 Content = new ContentFiles(ContentFiles.Locate()),
                 Assemblies = GameStart.Assemblies,
                 DataFolder = dataFolder.FullName,
+                OwnsDataFolder = owned,
                 Seed = Random.Shared.Next(),
                 Touch = touch,
                 Network = new(relay, RelayServer.StartLocal),
@@ -51,6 +58,20 @@ public static class Launcher
             var needsNoStack = error is WindowException or ContentException or DirectoryNotFoundException;
             log.Write(LogLevel.Error, needsNoStack ? error.Message : error.ToString());
             return 1;
+        }
+    }
+
+    // A folder that refuses the lock file will refuse the saves too, and the game tells the player as it saves.
+    static (bool Owned, DataFolderLock? Lock, string? Refused) TakeDataFolder(DirectoryInfo folder)
+    {
+        try
+        {
+            var claim = DataFolderLock.TryTake(folder.FullName);
+            return (claim is not null, claim, null);
+        }
+        catch (Exception error) when (DurableFile.IsFailure(error))
+        {
+            return (true, null, error.Message);
         }
     }
 

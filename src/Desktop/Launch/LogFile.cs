@@ -11,8 +11,12 @@ sealed class LogFile : IDisposable
     readonly StreamWriter? file;
     string? lastMessage;
 
-    public LogFile(string folder)
+    /// <param name="keepsFile">False when another game holds the folder, and so its log: only errors are shown then.</param>
+    public LogFile(string folder, bool keepsFile)
     {
+        if (!keepsFile)
+            return;
+
         var path = Path.Combine(folder, "log.txt");
         try
         {

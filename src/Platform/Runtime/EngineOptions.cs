@@ -10,6 +10,10 @@ public sealed record EngineOptions
     /// <summary>Where saves, preferences and the log are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>False when another game holds the data folder (<see cref="DataFolderLock"/>), so that this one writes
+    /// nothing there.</summary>
+    public bool OwnsDataFolder { get; init; } = true;
+
     /// <summary>The assemblies whose components content can name, beside the engine's own.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

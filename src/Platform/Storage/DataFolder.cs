@@ -5,6 +5,9 @@ public static class DataFolder
 {
     static string root = "";
 
+    /// <summary>False when another game holds the folder: this one then reads what is there and writes nothing.</summary>
+    public static bool IsOwned { get; private set; } = true;
+
     /// <summary>Where this system keeps a program's data for the user.</summary>
     public static string DefaultFor(string product)
     {
@@ -17,5 +20,5 @@ public static class DataFolder
     /// <summary>The full path of a file or folder in it; a path that is already full stays as it is.</summary>
     public static string PathOf(string name) => Path.Combine(root, name);
 
-    internal static void Reset(string folder) => root = Path.GetFullPath(folder);
+    internal static void Reset(string folder, bool owned) => (root, IsOwned) = (Path.GetFullPath(folder), owned);
 }

@@ -9,14 +9,15 @@ public sealed class DurableFile(string path)
 {
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    // Set when a damaged file could not even be copied: it is then moved aside, not overwritten, when its place is needed.
+    // Set when a damaged file could not be moved aside: it is then moved, not kept as the backup, when its place is needed.
     bool awaitsQuarantine;
 
     public string Path => path;
 
     public string BackupPath => path + ".bak";
 
-    public bool Exists => File.Exists(path);
+    /// <summary>Whether something is in the file's place; a folder there counts, as it is no file that can be overwritten.</summary>
+    public bool Exists => File.Exists(path) || Directory.Exists(path);
 
     string QuarantinePath => path + ".corrupt-" + Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
 
@@ -24,6 +25,20 @@ public sealed class DurableFile(string path)
 
     /// <summary>The whole text of a file, or null when there is no such file.</summary>
     public static string? ReadText(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    /// <summary>As <see cref="ReadText(string)"/>; a folder in its place, or a file of more bytes than given, is thrown
+    /// as an <see cref="UnreadableFileException"/> and not read.</summary>
+    public static string? ReadText(string path, long mostBytes)
+    {
+        if (!File.Exists(path))
+            return Directory.Exists(path) ? throw new UnreadableFileException($"{path} is a folder") : null;
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > mostBytes)
+            throw new UnreadableFileException($"{path} holds {stream.Length} bytes, more than the {mostBytes} that it may");
+        using var reader = new StreamReader(stream, Utf8);
+        return reader.ReadToEnd();
+    }
 
     public void Write(string text)
     {
@@ -36,33 +51,50 @@ public sealed class DurableFile(string path)
             stream.Flush(flushToDisk: true);
         }
 
+        if (awaitsQuarantine)
+            Quarantine();
         if (Exists)
-            ReplaceWith(draft, awaitsQuarantine ? QuarantinePath : BackupPath);
+            ReplaceWith(draft, BackupPath);
         else
             File.Move(draft, path);
-        awaitsQuarantine = false;
     }
 
     /// <summary>Deletes the file and its backup; what was quarantined stays.</summary>
     public void Delete()
     {
-        if (Exists && awaitsQuarantine)
-            File.Move(path, QuarantinePath, overwrite: true);
-        awaitsQuarantine = false;
+        if (awaitsQuarantine)
+            Quarantine();
 
         foreach (string file in new[] { path, BackupPath }.Where(File.Exists))
             File.Delete(file);
     }
 
-    /// <summary>Copies the file to a name of its own, where no later write reaches it.</summary>
-    public void Quarantine()
+    /// <summary>Moves a damaged file out of the way, to a name of its own where no later write reaches it.</summary>
+    /// <remarks>The backup stays as it is, so that the next write keeps it rather than the damage.</remarks>
+    /// <returns>Where the damaged file now lies; null when there was none.</returns>
+    public string? Quarantine()
     {
         if (!Exists)
-            return;
+        {
+            awaitsQuarantine = false;
+            return null;
+        }
 
         awaitsQuarantine = true;
-        File.Copy(path, QuarantinePath, overwrite: true);
+        var aside = QuarantinePath;
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside, overwrite: true);
         awaitsQuarantine = false;
+        return aside;
+    }
+
+    /// <summary>Puts a copy of the backup in the file's empty place, so that the next launch reads it from there.</summary>
+    public void RestoreBackup()
+    {
+        if (!Exists && File.Exists(BackupPath))
+            File.Copy(BackupPath, path);
     }
 
     void ReplaceWith(string draft, string previous)

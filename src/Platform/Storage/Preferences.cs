@@ -37,7 +37,7 @@ public static class Preferences
     /// <summary>Writes what has changed; the engine does so too when the game quits.</summary>
     public static void Save()
     {
-        if (!hasChanged)
+        if (!hasChanged || !DataFolder.IsOwned)
             return;
 
         Attempt("write", () =>
@@ -63,9 +63,15 @@ public static class Preferences
         if (Read(File.Path) is { } stored)
             return stored;
 
-        Log.Warning($"Preferences: {File.Path} is unreadable; keeping a copy and trying the backup");
-        Attempt("copy", File.Quarantine);
-        return Read(File.BackupPath) ?? [];
+        Log.Warning($"Preferences: {File.Path} is unreadable; setting it aside and trying the backup");
+        if (!DataFolder.IsOwned)
+            return Read(File.BackupPath) ?? [];
+
+        Attempt("set aside", () => File.Quarantine());
+        var backup = Read(File.BackupPath);
+        if (backup is not null)
+            Attempt("restore the backup of", File.RestoreBackup);
+        return backup ?? [];
     }
 
     static Dictionary<string, JsonElement>? Read(string path)

@@ -98,4 +98,27 @@ public sealed class WarMenusTests
         Assert.Equal(new(250 + 973 + 460, 1, 2, 2, 3, true), StartInfo.GetStartInfo(scenario, rome, random));
         Assert.Equal("~2/31", game.Tap("ScenarioNextBtn").Tap("RandomBtn").TextOf("TownsText/Value"));
     }
+
+    [Theory]
+    [InlineData("scenario.atlantis", "faction.rome", "scenario.atlantis")]
+    [InlineData("scenario.mare-nostrum", "faction.atlantis", "faction.atlantis")]
+    public void A_saved_campaign_that_cannot_be_played_says_why_and_is_kept_aside_by_the_new_one(
+        string scenario, string faction, string named)
+    {
+        var saved = SaveJson.Indented(new WarSave { scenario = scenario, playerFaction = faction, day = 30 });
+        using var game = Driver.InScene("WarMenus", new()
+        {
+            FrameRate = 20,
+            Prepare = folder =>
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Saves")).FullName, "war.json"), saved),
+        }).Wait(0.5f);
+
+        Assert.True(game.IsShown("NewGame"));
+        Assert.Contains($"\"{named}\"", game.TextOf("NewGame/UnknownSave"));
+        game.Tap("NewGame/ConfirmBtn").WaitForScene(WarSetUp.SceneName).Step();
+
+        var aside = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Saves"), "war.json.corrupt-*"));
+        Assert.Equal(saved, File.ReadAllText(aside));
+        Assert.True(SaveSystem.LoadWar() is { day: 1 });
+    }
 }

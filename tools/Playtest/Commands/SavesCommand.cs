@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnwickfolk.Playtest;
@@ -7,6 +8,10 @@ namespace Tarnwickfolk.Playtest;
 sealed class SavesCommand : PlaytestCommand
 {
     const int LongestLifeMs = 20;
+
+    // A fighter's name of fifty million letters: a save that no game wrote, read at a launch that must stay quick.
+    const int HugeNameLength = 50_000_000;
+    const double MostMsForHugeSave = 500, MostMegabytesForHugeSave = 64;
 
     readonly Option<int> kills;
     readonly Option<int> mutations;
@@ -22,6 +27,7 @@ sealed class SavesCommand : PlaytestCommand
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
         KillWhileSaving(arguments.GetValue(kills), new Random(seed), figures);
+        LaunchOnHugeSave(figures);
 
         var trial = new DamagedSaveTrial(seed) { VisitsOfEveryMode = arguments.GetValue(visits) };
         trial.Run(arguments.GetValue(mutations));
@@ -51,6 +57,32 @@ sealed class SavesCommand : PlaytestCommand
         figures.Add("kills", count);
         figures.Add("killedMidWrite", interrupted);
         figures.Add("savesLost", lost, atMost: 0);
+    }
+
+    static void LaunchOnHugeSave(Figures figures)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarnwickfolk-");
+        using (Driver.InScene("Empty", new() { DataFolder = folder.FullName }))
+        {
+            GameMaster.Instance.SaveCurrentCareer();
+            GameMaster.Instance.SaveCurrentCareer();
+        }
+        var progress = Path.Combine(folder.FullName, SaveStorageFactory.FolderName, "progress.json");
+        var name = new string('A', HugeNameLength);
+        File.WriteAllText(progress, File.ReadAllText(progress).Replace("\"name\": \"\"", $"\"name\": \"{name}\""));
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var clock = Stopwatch.StartNew();
+        using (Driver.InScene("Empty", new() { DataFolder = folder.FullName }))
+        {
+            clock.Stop();
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+            figures.Add("hugeSaveLaunchMs", clock.Elapsed.TotalMilliseconds, atMost: MostMsForHugeSave);
+            figures.Add("hugeSaveAllocatedMB", allocated / 1e6, atMost: MostMegabytesForHugeSave);
+            figures.Add("hugeSaveNameKept", GameMaster.Instance.cPlayerStats.name.Length, atMost: 0);
+        }
+        figures.Add("hugeSaveCopiesAside", folder.GetFiles("progress.json.corrupt-*", SearchOption.AllDirectories).Length, 1, 1);
+        folder.Delete(recursive: true);
     }
 
     static int SaveUntilKilled(string folder, int lifeMs)

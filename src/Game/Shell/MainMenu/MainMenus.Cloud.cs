@@ -30,10 +30,16 @@ public sealed partial class MainMenus
         Refocus(mmGameModeBtn[0]);
     }
 
-    // Once a mode is chosen the question would go unseen, and the waiting save with it.
+    // Once a mode is chosen the question would go unseen, and the waiting save with it. News of the saves comes first,
+    // as it may tell what the question's answer would replace.
     protected override void OnFrame()
     {
-        if (CloudSave.HasPending && mainMenu.Shown && !Scene.IsSwitching)
+        if (!mainMenu.Shown || Scene.IsSwitching)
+            return;
+
+        if (SaveNotices.HasAny)
+            TellSaveNotice();
+        else if (CloudSave.HasPending)
             CloudSave.SettleAtMenu(AskCloudConflict);
     }
 }

@@ -48,7 +48,11 @@ public sealed partial class MainMenus : MenuBase
 
     public override void OnBack()
     {
-        if (cloudConflict is not null)
+        if (noticePopup.IsOpen)
+        {
+            noticePopup.Cancel();
+        }
+        else if (cloudConflict is not null)
         {
             cloudPopup.Cancel();
         }

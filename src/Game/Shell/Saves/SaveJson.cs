@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -15,6 +16,7 @@ public static class SaveJson
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         NewLine = "\n",
+        Converters = { new SavedNumbersConverter() },
         TypeInfoResolver = SaveJsonContract.Default.WithAddedModifier(KeepNullsOut),
     };
 
@@ -24,15 +26,17 @@ public static class SaveJson
 
     public static string Indented<T>(T record) => JsonSerializer.Serialize(record, IndentedStyle);
 
-    /// <summary>Null for a text that is no such record. A missing or null key keeps its default; others are ignored.</summary>
+    /// <summary>Null for a text that is no such record, or holds more than a save may. A missing or null key keeps
+    /// its default; others are ignored.</summary>
     public static T? Parse<T>(string? json) where T : class
     {
-        if (string.IsNullOrWhiteSpace(json))
+        if (string.IsNullOrWhiteSpace(json) || json.Length > SaveBounds.MostBytes)
             return null;
 
+        var bytes = Encoding.UTF8.GetBytes(json);
         try
         {
-            return JsonSerializer.Deserialize<T>(json, CompactStyle);
+            return SaveBounds.Hold(bytes) ? JsonSerializer.Deserialize<T>(bytes, CompactStyle) : null;
         }
         catch (JsonException)
         {
@@ -42,10 +46,19 @@ public static class SaveJson
 
     static void KeepNullsOut(JsonTypeInfo type)
     {
-        foreach (var field in type.Properties)
+        for (var i = 0; i < type.Properties.Count; i++)
         {
+            var field = type.Properties[i];
             if (field.Set is not { } set)
                 continue;
+
+            if (NullableOf(type, field) is { } nullable)
+            {
+                // A value read as its nullable twin, so that a null reaches the setter, which leaves the default.
+                nullable.Get = field.Get;
+                nullable.Order = field.Order;
+                type.Properties[i] = field = nullable;
+            }
 
             field.Set = (record, value) =>
             {
@@ -53,6 +66,15 @@ public static class SaveJson
                     set(record, usable);
             };
         }
+    }
+
+    static JsonPropertyInfo? NullableOf(JsonTypeInfo type, JsonPropertyInfo field)
+    {
+        if (!field.PropertyType.IsValueType || Nullable.GetUnderlyingType(field.PropertyType) is not null)
+            return null;
+
+        var nullable = typeof(Nullable<>).MakeGenericType(field.PropertyType);
+        return type.Options.TryGetTypeInfo(nullable, out _) ? type.CreateJsonPropertyInfo(nullable, field.Name) : null;
     }
 
     // A number too large for a float reads as infinity, which could never be written again.

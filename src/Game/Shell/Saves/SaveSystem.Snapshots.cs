@@ -6,7 +6,7 @@ namespace Tarnwickfolk.Game;
 
 public static partial class SaveSystem
 {
-    const string CloudBackupKey = "cloud-replaced";
+    public const string CloudBackupKey = "cloud-replaced";
 
     /// <summary>A copy of the device's progress and war campaign that later play does not change.</summary>
     public static CloudSnapshot CreateSnapshot()

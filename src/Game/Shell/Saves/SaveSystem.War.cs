@@ -2,7 +2,7 @@ namespace Tarnwickfolk.Game;
 
 public static partial class SaveSystem
 {
-    const string WarKey = "war";
+    public const string WarKey = "war";
 
     public static bool HasWarSave => Storage.Exists(WarKey);
 
@@ -15,6 +15,9 @@ public static partial class SaveSystem
         Write(WarKey, war);
         ProgressChanged?.Invoke();
     }
+
+    /// <summary>Moves the campaign's file out of the way of the next, as a campaign that cannot be played is.</summary>
+    public static void SetAsideWar() => Storage.Quarantine(WarKey);
 
     public static void DeleteWar()
     {

@@ -4,8 +4,8 @@ namespace Tarnwickfolk.Game;
 /// <remarks>A reset and a cloud load replace <see cref="Progress"/>, so ask for it anew rather than keep it.</remarks>
 public static partial class SaveSystem
 {
-    const string SettingsKey = "settings";
-    const string ProgressKey = "progress";
+    public const string SettingsKey = "settings";
+    public const string ProgressKey = "progress";
 
     static ISaveStorage? storage;
     static ContentDatabase? database;
@@ -59,6 +59,7 @@ public static partial class SaveSystem
     {
         (storage, database, settings, progress) = (null, null, new(), new());
         ProgressChanged = null;
+        SaveNotices.ResetStatics();
     }
 
     /// <summary>Loads the records the first time. A later call only brings a catalogue that the first one lacked.</summary>
@@ -134,12 +135,23 @@ public static partial class SaveSystem
             return record;
 
         Log.Warning($"Save: {key} is unreadable, trying the backup");
-        Storage.Quarantine(key);
         var backup = SaveJson.Parse<T>(Storage.ReadBackup(key));
+        if (!Storage.KeepsWrites)
+            return backup;
+
+        // Moved out of the way, the damage can neither become the backup nor be found again by the next reader.
+        var aside = Storage.Quarantine(key) ?? Storage.WhereIs(key);
         if (backup is null)
             Log.Error($"Save: {key} and its backup are unreadable; starting fresh");
+        else
+            Storage.RestoreBackup(key);
+        SaveNotices.Add(new(backup is null ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.BackupPlayed, key, aside));
         return backup;
     }
 
-    static void Write<T>(string key, T record) => Storage.Write(key, SaveJson.Indented(record));
+    static void Write<T>(string key, T record)
+    {
+        if (Storage.KeepsWrites && !Storage.Write(key, SaveJson.Indented(record)))
+            SaveNotices.Add(new(SaveNoticeKind.NotWritten, key, Storage.WhereIs(key)));
+    }
 }

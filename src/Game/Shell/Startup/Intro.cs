@@ -9,6 +9,9 @@ public sealed class Intro : Component
     public required CharacterSprites p1Sprites, p2Sprites;
     public required Animator introAnim;
 
+    /// <summary>Tells a player whose data folder another game holds that this one keeps nothing.</summary>
+    public required SceneObject inUseNote;
+
     bool tapped;
     bool loading;
 
@@ -22,7 +25,8 @@ public sealed class Intro : Component
         loading = true;
         AnalyticsEvents.FirstLaunchStep("intro");
         SocialService.SignIn(manual: false);
-        if (Hub.TutorialDone)
+        // A player whose saves were damaged hears of it first, rather than being welcomed to the school as a stranger.
+        if (Hub.TutorialDone || SaveNotices.HasAny)
         {
             Hub.ToMenuScene(GameMode.MainMenu);
             return;
@@ -36,6 +40,7 @@ public sealed class Intro : Component
     {
         Scene.Get<MenuCamera>().ShowArena(ArenaId.Colosseum, FullHouse);
         introAnim.SetTrigger("start");
+        inUseNote.Shown = !DataFolder.IsOwned;
 
         var items = ItemManager.Instance;
         var first = p1Sprites.cStats;

@@ -1,6 +1,7 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>Asks a yes-or-no question. The menu that asked cancels it on Back.</summary>
+/// <summary>Asks a yes-or-no question, or tells news with one answer when it has no cancel button. The menu that asked
+/// cancels it on Back.</summary>
 public sealed class ConfirmationPopup : Component
 {
     public required SceneObject body;
@@ -24,9 +25,10 @@ public sealed class ConfirmationPopup : Component
         text.text = bodyText;
 
         // The focus starts on the answer that destroys nothing, and cannot leave for the menu behind.
-        MenuBase.SetNavigation(confirmBtn, null, null, cancelBtn, cancelBtn);
+        var safe = cancelBtn.Object.Shown ? cancelBtn : confirmBtn;
+        MenuBase.SetNavigation(confirmBtn, null, null, safe, safe);
         MenuBase.SetNavigation(cancelBtn, null, null, confirmBtn, confirmBtn);
-        MenuBase.Select(cancelBtn);
+        MenuBase.Select(safe);
     }
 
     public void Confirm(bool answer)

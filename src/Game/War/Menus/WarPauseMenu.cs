@@ -11,6 +11,10 @@ public sealed class WarPauseMenu : WarMapMenu
     {
         openedFrame = Clock.Frame;
         SetText("GoalText", warMapManager.GoalText());
+
+        // A game on another's data folder keeps no campaign, and the button says no more than it does.
+        if (!DataFolder.IsOwned)
+            SetText("QuitBtn/BtnText", Loc.Get("War/Leave"));
         Refocus(Child<Button>("ResumeBtn"));
     }
 

@@ -24,6 +24,9 @@ public sealed partial class WarMenus
     {
         ToPage(Page.NewGame);
         Show("NewGame/ReplacesSave", saved is not null);
+        Show("NewGame/UnknownSave", unknownInSave is not null);
+        if (unknownInSave is not null)
+            SetText("NewGame/UnknownSave/Text", Loc.Get("War/SaveUnknown", unknownInSave));
         LoadScenario(saved?.Scenario == scenarios[scenarioIndex] ? saved.Faction : null);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class WarMenus : MenuBase
     List<WarScenarioDefinition> scenarios = [];
     int scenarioIndex;
     SavedCampaign? saved;
+
+    // The id that a save names and the catalogue lacks, which keeps the campaign from going on.
+    string? unknownInSave;
     Page subMenu = Page.None;
 
     enum Page { None = -1, SelectGame, NewGame }
@@ -41,7 +44,9 @@ public sealed partial class WarMenus : MenuBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        saved = FindSavedCampaign();
+        var save = SaveSystem.LoadWar();
+        saved = FindSavedCampaign(save);
+        unknownInSave = save is not null && saved is null ? UnknownIn(save) : null;
         scenarioIndex = Math.Max(scenarios.IndexOf(saved?.Scenario ?? Factions.Scenario), 0);
         if (saved is null)
             ToNewGame();
@@ -50,13 +55,15 @@ public sealed partial class WarMenus : MenuBase
         GameMaster.Instance.FadeIn(GameMaster.QuickFade);
     }
 
-    /// <summary>None when the save cannot be read, or names what the catalogue does not hold.</summary>
-    static SavedCampaign? FindSavedCampaign() =>
-        SaveSystem.LoadWar() is { } save
+    /// <summary>None without a save, or for one that names what the catalogue does not hold.</summary>
+    static SavedCampaign? FindSavedCampaign(WarSave? save) =>
+        save is not null
         && WarSaveSerializer.GetScenario(save) is { } scenario
         && scenario.GetSetup(FactionManager.FindFaction(save.playerFaction)) is { } setup
             ? new(save, scenario, setup.faction)
             : null;
+
+    static string UnknownIn(WarSave save) => WarSaveSerializer.GetScenario(save) is null ? save.scenario : save.playerFaction;
 
     void ToPage(Page page)
     {
@@ -99,6 +106,10 @@ public sealed partial class WarMenus : MenuBase
     {
         if (subMenu == Page.NewGame && saved is not null)
             SaveSystem.DeleteWar();
+
+        // A campaign of another version of the game is kept for it, not overwritten by the new one.
+        if (unknownInSave is not null)
+            SaveSystem.SetAsideWar();
         GameMaster.Instance.ToOverworldScene();
     }
 

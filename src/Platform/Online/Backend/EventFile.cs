@@ -22,7 +22,7 @@ public sealed class EventFile : IEventAnalytics
 
     void Append<T>(string name, T parameters)
     {
-        if (!isCollecting)
+        if (!isCollecting || !DataFolder.IsOwned)
             return;
 
         var entry = new { Time = Clock.UtcNow, Name = name, Parameters = parameters };

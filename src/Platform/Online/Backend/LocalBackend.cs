@@ -12,7 +12,8 @@ sealed class LocalBackend : IBackend
     public async Task Start(string environment)
     {
         await MainThread.Delay(0);
-        Directory.CreateDirectory(DataFolder.PathOf(""));
+        if (DataFolder.IsOwned)
+            Directory.CreateDirectory(DataFolder.PathOf(""));
         IsStarted = true;
     }
 

@@ -34,9 +34,11 @@ public sealed class LocalConsent : IConsentService
         done(null);
     });
 
+    // A game on another's data folder could keep no answer, and would ask again at every launch: the game that owns the
+    // folder asks, and until then this one shows no posters.
     public void ShowFormIfRequired(Action<string?> dismissed)
     {
-        if (HasAnswer || isUnderAge)
+        if (HasAnswer || isUnderAge || !DataFolder.IsOwned)
             MainThread.Post(() => dismissed(null));
         else
             Ask(ServiceScreens.Named.consentForm, dismissed);

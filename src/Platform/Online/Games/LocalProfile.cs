@@ -29,11 +29,20 @@ sealed class LocalProfile
         if (Read(File.Path) is { } stored)
             return stored;
 
-        Log.Warning($"[Social] {File.Path} is unreadable; keeping a copy and trying the backup");
-        return Attempt(File.Quarantine) ? Read(File.BackupPath) ?? new() : null;
+        Log.Warning($"[Social] {File.Path} is unreadable; setting it aside and trying the backup");
+        if (!DataFolder.IsOwned)
+            return Read(File.BackupPath) ?? new();
+        if (!Attempt(() => File.Quarantine()))
+            return null;
+
+        var backup = Read(File.BackupPath);
+        if (backup is not null)
+            Attempt(File.RestoreBackup);
+        return backup ?? new();
     }
 
-    public bool Save() => Attempt(() => File.Write(JsonSerializer.Serialize(this, Style)));
+    /// <summary>False when the file could not be written; a game on another's data folder keeps it in memory alone.</summary>
+    public bool Save() => !DataFolder.IsOwned || Attempt(() => File.Write(JsonSerializer.Serialize(this, Style)));
 
     static LocalProfile? Read(string path)
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tarnwickfolk.Game.Tests;
 
@@ -92,16 +94,62 @@ public class SaveFileTests
         Assert.Equal(400, Hub.gold);
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_aside_and_its_backup_is_played()
+    public static TheoryData<string> Damages => ["truncated", "bit-flipped", "wrong type", "50 MB", "a folder"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_told_once_and_kept_aside_once_and_its_backup_outlives_two_more_saves(string damage)
     {
         using var game = WithTwoSaves();
-        File.WriteAllText(PathOf(game, "progress.json"), "{");
+        var progress = PathOf(game, "progress.json");
+        Damage(progress, damage);
+
+        game.Relaunch("MainMenus").WaitFor("NoticePopup/Body");
+        var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(progress)!, "*.corrupt-*"));
+        Assert.Contains(Path.GetFileName(aside), game.TextOf("NoticePopup/Body/Panel/Text"));
+        Assert.Equal(100, Hub.gold);
+        game.Tap("NoticePopup/Body/Panel/ConfirmBtn").WaitFor("MainMenu/CareerBtn");
+
+        var warned = game.Log.Count;
+        game.Relaunch("MainMenus").Step(10);
+        Assert.False(game.IsShown("NoticePopup/Body"));
+        Assert.DoesNotContain(game.Log.Skip(warned), line => line.Level != LogLevel.Info);
+        Assert.Equal(File.ReadAllText(progress + ".bak"), File.ReadAllText(progress));
+
+        Hub.storyProgress = 1;
+        Hub.SaveStoryProgress();
+        Hub.SaveStoryProgress();
+        Assert.Equal(100, SaveJson.Parse<ProgressSave>(File.ReadAllText(progress + ".bak"))!.gold);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(progress)!, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void Settings_lost_without_a_backup_are_told_before_the_tutorial_would_begin_again()
+    {
+        using var game = WithTwoSaves("settings and its backup are unreadable");
+        var settings = PathOf(game, "settings.json");
+        File.Delete(settings + ".bak");
+        File.WriteAllText(settings, "{");
+
+        game.Relaunch(GameStart.FirstScene).WaitForScene("Intro").Wait(1).Press(Key.Enter).WaitForScene("MainMenus");
+        Assert.Contains("settings.json.corrupt-", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+    }
+
+    [Fact]
+    public void A_damaged_war_is_set_aside_once_however_many_screens_read_it()
+    {
+        using var game = Driver.InScene("Empty", new() { ExpectedErrors = ["war and its backup are unreadable"] });
+        SaveSystem.SaveWar(new() { day = 3 });
+        File.WriteAllText(PathOf(game, "war.json"), File.ReadAllText(PathOf(game, "war.json"))[..40]);
 
         game.Relaunch("Empty");
+        SaveSystem.LoadWar();
+        SaveSystem.CreateSnapshot();
+        game.Wait(2);
+        Assert.Null(SaveSystem.LoadWar());
 
-        Assert.Equal(100, Hub.gold);
-        Assert.Equal("{", File.ReadAllText(PathOf(game, "progress.json.corrupt-20260315120000")));
+        Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Saves"), "war.json.corrupt-*"));
+        Assert.Single(game.Log, line => line.Text.Contains("war is unreadable"));
     }
 
     [Fact]
@@ -119,20 +167,26 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void When_the_disk_refuses_a_save_play_goes_on_and_the_next_save_catches_up()
+    public void When_the_disk_refuses_a_save_the_player_is_told_once_and_the_next_save_catches_up()
     {
         using var game = WithTwoSaves("Save: could not write progress");
         var obstacle = Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+        game.Enter(("MainMenus", () => Scene.Load("MainMenus")));
 
         Save(gold: 300);
-        game.Step();
-        Assert.Single(game.Log, line => line.Level == LogLevel.Error);
+        Save(gold: 301);
+        game.Step(2);
+        Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error));
         Assert.Contains("\"gold\": 200", File.ReadAllText(PathOf(game, "progress.json")));
+        Assert.Contains("progress.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        game.Tap("NoticePopup/Body/Panel/ConfirmBtn").Step(10);
+        Save(gold: 302);
+        Assert.False(game.Step(10).IsShown("NoticePopup/Body"));
 
         obstacle.Delete();
         Hub.SaveStoryProgress();
         game.Relaunch("Empty");
-        Assert.Equal(300, Hub.gold);
+        Assert.Equal(302, Hub.gold);
     }
 
     [Fact]
@@ -153,6 +207,43 @@ public class SaveFileTests
         Assert.Equal([5, 0, 2, 0], Hub.cStaff.ToArray());
         Assert.Equal(("Verus", 1, 1), (Hub.cPlayerStats.name, Hub.cPlayerStats.health, Hub.cPlayerStats.maxHealth));
         Assert.True(SaveSystem.LoadWar() is { day: 4, dayTimer: 0, towns: [{ units: [""] }] });
+    }
+
+    [Fact]
+    public void Every_key_of_every_record_may_be_null_and_keeps_its_default()
+    {
+        static void Check<T>(T fresh) where T : class
+        {
+            // Every number, boolean and text becomes a null, in sub-records and lists too.
+            var nulls = Regex.Replace(SaveJson.Indented(fresh), @"(?<=: )(-?\d[\d.]*|true|false|""[^""]*"")", "null");
+            var read = SaveJson.Parse<T>(nulls);
+            Assert.NotNull(read);
+            Assert.Equal(SaveJson.Compact(fresh), SaveJson.Compact(read));
+        }
+
+        // Lists hold one item each, so that the keys of the records inside them are nulled too.
+        Check(new SettingsSave { options = [0, 0], stats = [0] });
+        Check(new ProgressSave());
+        Check(new WarSave { armies = [new() { units = [""] }], towns = [new()], factions = [new()], events = [new()] });
+        Check(new CloudSnapshot());
+        var progress = """{ "gold": null, "storyProgress": 7, "currentCareer": { "staff": [2, null] } }""";
+        Assert.True(SaveJson.Parse<ProgressSave>(progress)
+            is { gold: 0, storyProgress: 7, currentCareer.staff: [2, 0] });
+    }
+
+    [Theory]
+    [InlineData(14, 10, true)]
+    [InlineData(SaveBounds.MostTextBytes + 1, 10, false)]
+    [InlineData(14, SaveBounds.MostListItems + 1, false)]
+    public void A_save_that_holds_more_than_any_game_writes_is_unreadable(int nameLength, int towns, bool readable)
+    {
+        var war = new WarSave
+        {
+            scenario = new string('a', nameLength),
+            towns = [.. Enumerable.Range(0, towns).Select(_ => new WarTownSave())],
+        };
+
+        Assert.Equal(readable, SaveJson.Parse<WarSave>(SaveJson.Compact(war)) is not null);
     }
 
     [Fact]
@@ -205,6 +296,34 @@ public class SaveFileTests
     {
         Hub.gold = gold;
         Hub.SaveGold();
+    }
+
+    static void Damage(string file, string damage)
+    {
+        var text = File.ReadAllText(file);
+        switch (damage)
+        {
+            case "truncated":
+                File.WriteAllText(file, text[..(text.Length / 2)]);
+                break;
+            case "bit-flipped":
+                var bytes = Encoding.UTF8.GetBytes(text);
+                bytes[text.IndexOf("\"gold\":", StringComparison.Ordinal) + 6] ^= 1;
+                File.WriteAllBytes(file, bytes);
+                break;
+            case "wrong type":
+                File.WriteAllText(file, text.Replace("\"gold\": 200", "\"gold\": \"200\"", StringComparison.Ordinal));
+                break;
+            case "50 MB":
+                var name = new string('A', 50_000_000);
+                File.WriteAllText(file, text.Replace("\"name\": \"\"", $"\"name\": \"{name}\"", StringComparison.Ordinal));
+                break;
+            default:
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                File.WriteAllText(Path.Combine(file, "notes.txt"), "not a save");
+                break;
+        }
     }
 
     static Driver WithTwoSaves(params string[] expectedErrors)

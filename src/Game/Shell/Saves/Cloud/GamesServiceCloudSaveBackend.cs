@@ -3,7 +3,8 @@ namespace Tarnwickfolk.Game;
 /// <summary>Keeps the cloud save in a saved-game slot of the games service.</summary>
 public sealed class GamesServiceCloudSaveBackend : ICloudSaveBackend
 {
-    public bool IsAvailable => true;
+    // A game on another's data folder would send a progress that it cannot keep, over the one that the other keeps.
+    public bool IsAvailable => DataFolder.IsOwned;
 
     static string Service => OnlineServices.Games.Name;
 

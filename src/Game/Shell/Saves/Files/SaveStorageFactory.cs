@@ -5,5 +5,6 @@ public static class SaveStorageFactory
 {
     public const string FolderName = "Saves";
 
-    public static ISaveStorage Create() => new FileSaveStorage(DataFolder.PathOf(FolderName));
+    /// <summary>A game on another's data folder reads the saves there and keeps its own play to itself.</summary>
+    public static ISaveStorage Create() => new FileSaveStorage(DataFolder.PathOf(FolderName), keepsWrites: DataFolder.IsOwned);
 }
