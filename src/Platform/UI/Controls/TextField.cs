@@ -85,6 +85,9 @@ public sealed class TextField : Control
     /// <summary>Whether typing the character at the caret now would change the text.</summary>
     internal bool Accepts(char typed) => Accepted(typed) != 0;
 
+    /// <summary>Whether the field takes the character at the caret once there is room for it.</summary>
+    internal bool Takes(char typed) => Taken(typed) != 0;
+
     /// <summary>Erases the character before the caret, or the one after it.</summary>
     internal void Erase(bool forward)
     {
@@ -143,7 +146,9 @@ public sealed class TextField : Control
             caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label), 0));
     }
 
-    char Accepted(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit ? '\0'
+    char Accepted(char typed) => Text.Length >= limit ? '\0' : Taken(typed);
+
+    char Taken(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) ? '\0'
         : Validate?.Invoke(Text, caretIndex, typed) ?? typed;
 
     void ShowKeyboard()

@@ -157,13 +157,14 @@ public sealed class ScreenKeyboard : Component
         Refresh(capitals);
     }
 
-    // A page of which the field takes no letter at all is passed over.
+    // A page of which the field takes no letter at all is passed over; a full field still turns its pages, so that the
+    // row of keys under them keeps its shape.
     int NextPage()
     {
         for (var step = 1; step < pages.Length; step++)
         {
             var candidate = (shownPage + step) % pages.Length;
-            if (Array.Exists(keys[candidate], letter => field?.Accepts(letter.Capital) == true))
+            if (Array.Exists(keys[candidate], letter => field?.Takes(letter.Capital) == true))
                 return candidate;
         }
 
@@ -184,6 +185,7 @@ public sealed class ScreenKeyboard : Component
             letter.Button.interactable = field.Accepts(capitals ? letter.Capital : letter.Small);
         }
 
+        shift.interactable = Array.Exists(keys[shownPage], static letter => letter.Small != letter.Capital);
         space.interactable = field.Accepts(Space);
         erase.interactable = field.Text.Length > 0;
     }

@@ -54,7 +54,10 @@ public sealed class ScreenKeyboardTests
         using var game = Driver.InScene("MultiplayerMenus", new() { Consent = Consent.Accepted }).Wait(0.5f);
 
         game.Tap("SMFriendOpp").Tap("RoomNameInput");
-        Assert.False(game.IsShown($"{Keyboard}/Keys/Turn"));
+        Assert.Equal("123", game.TextOf($"{Keyboard}/Keys/Turn/BtnText"));
+        game.Tap($"{Keyboard}/Keys/Turn");
+        Assert.Equal("ABC", game.TextOf($"{Keyboard}/Keys/Turn/BtnText"));
+        game.Tap($"{Keyboard}/Keys/Turn");
         Assert.False(Scene.Get($"{Keyboard}/Keys/Space").Get<Button>().interactable);
         TapLetters(game, "Forum7").Tap($"{Keyboard}/Keys/Done");
 
