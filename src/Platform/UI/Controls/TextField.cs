@@ -17,7 +17,7 @@ public sealed class TextField : Control
     /// <summary>Shown while the field is empty and nobody types.</summary>
     public SceneObject? placeholder;
 
-    /// <summary>The keys that come up on the screen when typing starts without keys in use.</summary>
+    /// <summary>The keys that come up on the screen when typing starts by pointer or by pad.</summary>
     public Prefab? keyboard;
 
     ScreenKeyboard? onScreen;
@@ -57,13 +57,13 @@ public sealed class TextField : Control
 
     protected override bool ShowsFocus => IsEditing || base.ShowsFocus;
 
-    /// <remarks>A player who got here by pointer may have no keys at all, so he is given some on the screen.</remarks>
+    /// <remarks>A player who got here by pointer or pad may have no keys at all, so he is given some on the screen.</remarks>
     public void BeginEditing()
     {
         UIEvents.Select(this);
         IsEditing = true;
         MoveCaret(Text.Length);
-        if (!UIEvents.KeysInUse)
+        if (!UIEvents.KeysInUse || UIKeys.PadPressedLast)
             ShowKeyboard();
     }
 

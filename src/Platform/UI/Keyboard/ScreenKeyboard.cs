@@ -1,13 +1,15 @@
 namespace Tarnwickfolk.Platform;
 
-/// <summary>Keys on the screen, for a player with only a pointer to type into a text field with.</summary>
+/// <summary>Keys on the screen, for a player with only a pointer or a pad to type into a text field with.</summary>
 /// <remarks>
-/// It opens when a pointer starts the typing, and closes when the typing ends, however it ends, or when the player turns
-/// out to have real keys after all.
+/// It opens when a pointer or a pad starts the typing, and closes when the typing ends, however it ends, or when the
+/// player turns out to have real keys after all. A pad walks its keys with a cursor of its own, since the field keeps the
+/// focus while it is typed into.
 /// </remarks>
 public sealed class ScreenKeyboard : Component
 {
     const char Space = ' ';
+
 
     static ScreenKeyboard? open;
 
@@ -37,6 +39,7 @@ public sealed class ScreenKeyboard : Component
     readonly List<SceneObject> pageObjects = [];
 
     TextField? field;
+    Button? pointed;
     string? refreshedFor;
     int shownPage;
     bool capitals;
@@ -44,6 +47,27 @@ public sealed class ScreenKeyboard : Component
     /// <summary>Whether a pointer there would land on the open keyboard, which leaves the field's typing alone.</summary>
     internal static bool Covers(SceneObject? hit) =>
         open is { IsRunning: true } keyboard && hit?.IsWithin(keyboard.Object) == true;
+
+    /// <summary>Whether a pad's cursor on the open keyboard rests on the control.</summary>
+    internal static bool Points(Control control) =>
+        open is { IsRunning: true, field: not null } keyboard && keyboard.pointed == control;
+
+    /// <summary>Moves the pad's cursor, or presses the key under it, when the keys are open over the field.</summary>
+    /// <returns>Whether they are, and so took the pad's press.</returns>
+    internal static bool Steer(TextField typedInto)
+    {
+        if (open is not { IsRunning: true } keyboard || keyboard.field != typedInto)
+            return false;
+
+        // As with the focus, the press that brings the cursor out does nothing else.
+        if (keyboard.pointed == null)
+            keyboard.pointed = keyboard.keys[keyboard.shownPage][0].Button;
+        else if (UIKeys.Step != Direction.None)
+            keyboard.Step(UIKeys.Step);
+        else if (UIKeys.SubmitPressed && keyboard.pointed.interactable)
+            keyboard.pointed.OnSubmit();
+        return true;
+    }
 
     internal void Open(TextField typedInto)
     {
@@ -57,6 +81,7 @@ public sealed class ScreenKeyboard : Component
         PlaceAwayFrom(typedInto);
         ShowPage(0);
         Refresh(StartsWord());
+        pointed = UIEvents.KeysInUse ? keys[0][0].Button : null;
     }
 
     protected override void OnCreate()
@@ -74,7 +99,8 @@ public sealed class ScreenKeyboard : Component
 
     protected override void OnAfterFrame()
     {
-        if (field is not { IsEditing: true, IsRunning: true } || UIEvents.KeysInUse || !Keyboard.Typed.IsEmpty)
+        var realKeysInUse = UIEvents.KeysInUse && !UIKeys.PadPressedLast;
+        if (field is not { IsEditing: true, IsRunning: true } || realKeysInUse || !Keyboard.Typed.IsEmpty)
             Close();
         else if (!ReferenceEquals(field.Text, refreshedFor))
             Refresh(StartsWord());
@@ -88,7 +114,7 @@ public sealed class ScreenKeyboard : Component
 
     void Close()
     {
-        field = null;
+        (field, pointed) = (null, null);
         Object.Shown = false;
     }
 
@@ -188,6 +214,46 @@ public sealed class ScreenKeyboard : Component
         shift.interactable = Array.Exists(keys[shownPage], static letter => letter.Small != letter.Capital);
         space.interactable = field.Accepts(Space);
         erase.interactable = field.Text.Length > 0;
+    }
+
+    // Up or down, to the nearest row that has a usable key and to its key nearest below or above; left or right, to the
+    // nearest usable key in the same row.
+    void Step(Direction direction)
+    {
+        var way = direction switch
+        {
+            Direction.Up => Vector2.UnitY,
+            Direction.Down => -Vector2.UnitY,
+            Direction.Left => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+        var from = Where(pointed!);
+        var (best, bestRank) = ((Button?)null, (Rows: float.MaxValue, Off: float.MaxValue));
+        foreach (var candidate in keys[shownPage])
+            Weigh(candidate.Button);
+        Weigh(turn);
+        Weigh(shift);
+        Weigh(space);
+        Weigh(erase);
+        Weigh(done);
+        pointed = best ?? pointed;
+
+        void Weigh(Button candidate)
+        {
+            var offset = Where(candidate) - from;
+            var along = Vector2.Dot(offset, way);
+            var sideways = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
+            var rank = way.Y != 0 ? (MathF.Round(along / pitch.Y), sideways) : (0, along);
+            var inReach = along > 0 && (way.Y != 0 || sideways < pitch.Y / 2);
+            if (candidate.IsUsable && inReach && rank.CompareTo(bestRank) < 0)
+                (best, bestRank) = (candidate, rank);
+        }
+    }
+
+    Vector2 Where(Button button)
+    {
+        var local = Object.ToLocal(button.Object.Position);
+        return new Vector2(local.X, local.Y);
     }
 
     void PlaceAwayFrom(TextField typedInto)
