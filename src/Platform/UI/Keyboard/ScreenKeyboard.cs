@@ -35,7 +35,7 @@ public sealed class ScreenKeyboard : Component
     /// <summary>Between it and the top or bottom edge of the screen, whichever is away from the field.</summary>
     public float margin = 16;
 
-    readonly List<Key[]> keys = [];
+    readonly List<LetterKey[]> keys = [];
     readonly List<SceneObject> pageObjects = [];
 
     TextField? field;
@@ -138,7 +138,7 @@ public sealed class ScreenKeyboard : Component
         var pageObject = new SceneObject($"Page{pageObjects.Count}", rows);
         pageObjects.Add(pageObject);
 
-        List<Key> built = [];
+        List<LetterKey> built = [];
         var top = (page.rows.Length - 1) * pitch.Y / 2;
         for (var row = 0; row < page.rows.Length; row++)
         {
@@ -147,7 +147,7 @@ public sealed class ScreenKeyboard : Component
             {
                 var made = key.Create(pageObject);
                 made.LocalPosition = new Vector3((column - (letters.Length - 1) / 2f) * pitch.X, top - row * pitch.Y, 0);
-                built.Add(new Key(made.Get<Button>(), made.FindAll<Label>().First(), letters[column]));
+                built.Add(new LetterKey(made.Get<Button>(), made.FindAll<Label>().First(), letters[column]));
                 var index = built.Count - 1;
                 made.Get<Button>().Clicked += () => TypeKey(index);
             }
@@ -266,7 +266,7 @@ public sealed class ScreenKeyboard : Component
     }
 
     /// <summary>A letter's key, with the letter in both cases; a letter without a small form keeps its one.</summary>
-    readonly record struct Key(Button Button, Label Label, char Capital)
+    readonly record struct LetterKey(Button Button, Label Label, char Capital)
     {
         public char Small { get; } = char.ToUpperInvariant(char.ToLowerInvariant(Capital)) == Capital
             ? char.ToLowerInvariant(Capital) : Capital;
