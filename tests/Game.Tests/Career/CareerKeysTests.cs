@@ -42,10 +42,18 @@ public sealed class CareerKeysTests : IDisposable
         Assert.Equal((CareerStage.Customization, 200), (game.CareerPage, GameMaster.Instance.gold));
 
         Pad(PadButton.South);
-        Assert.Equal("Field", game.Focused);
-        Pad(PadButton.South, PadButton.Up, PadButton.South, PadButton.South);
+        Assert.Equal(("Field", true), (game.Focused, game.IsShown("ScreenKeyboard")));
+        var given = game.TextOf("CustNameInput/Field/Text");
+
+        // The cursor starts on the first letter; straight down leads to the capitals key, and right along the row to done.
+        Pad(PadButton.South, PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Right, PadButton.Right);
+        Assert.Equal(ControlState.Focused, Scene.Get("ScreenKeyboard/Keys/Erase").Get<Button>().State);
+        Pad(PadButton.Right, PadButton.South);
+        Assert.False(game.IsShown("ScreenKeyboard"));
+
+        Pad(PadButton.Up, PadButton.South, PadButton.South);
         Assert.Equal(CareerStage.NextFight, game.CareerPage);
-        Assert.NotEmpty(GameMaster.Instance.cPlayerStats.name);
+        Assert.Equal(given + "q", GameMaster.Instance.cPlayerStats.name);
     }
 
     [Fact]

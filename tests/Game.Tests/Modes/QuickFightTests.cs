@@ -95,6 +95,17 @@ public sealed class QuickFightTests
     }
 
     [Fact]
+    public void Escape_pressed_twice_straight_after_a_blow_opens_the_pause_menu_and_closes_it_again()
+    {
+        using var game = new QuickFightSetUp().Launch().WaitForFight();
+
+        game.Press(Key.Left).Press(Key.Escape);
+        Assert.True(game.IsShown("PauseMenu"));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1), (game.IsShown("PauseMenu"), Clock.Scale));
+    }
+
+    [Fact]
     public void Restarting_from_the_pause_menu_rolls_a_random_fighter_anew_with_time_running()
     {
         using var game = new QuickFightSetUp().Launch().WaitForFight();

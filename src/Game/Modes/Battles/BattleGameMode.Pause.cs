@@ -26,6 +26,7 @@ public abstract partial class BattleGameMode
         ShowControls(false);
         HoldStill(true);
         pauseMenu.Open();
+        UIKeys.Asked();
     }
 
     public virtual void ResumeBattle()

@@ -31,7 +31,7 @@ public partial class Control
         : UIEvents.Hovered == this ? ControlState.Hover
         : ControlState.Normal;
 
-    protected virtual bool ShowsFocus => UIEvents.KeysInUse && UIEvents.Selected == this;
+    protected virtual bool ShowsFocus => (UIEvents.KeysInUse && UIEvents.Selected == this) || ScreenKeyboard.Points(this);
 
     /// <summary>Looks pressed for a moment, as the answer to a key.</summary>
     protected void Flash() => submittedAt = Clock.RealTime;

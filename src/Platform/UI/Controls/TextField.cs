@@ -17,7 +17,7 @@ public sealed class TextField : Control
     /// <summary>Shown while the field is empty and nobody types.</summary>
     public SceneObject? placeholder;
 
-    /// <summary>The keys that come up on the screen when typing starts without keys in use.</summary>
+    /// <summary>The keys that come up on the screen when typing starts by pointer or by pad.</summary>
     public Prefab? keyboard;
 
     ScreenKeyboard? onScreen;
@@ -57,13 +57,13 @@ public sealed class TextField : Control
 
     protected override bool ShowsFocus => IsEditing || base.ShowsFocus;
 
-    /// <remarks>A player who got here by pointer may have no keys at all, so he is given some on the screen.</remarks>
+    /// <remarks>A player who got here by pointer or pad may have no keys at all, so he is given some on the screen.</remarks>
     public void BeginEditing()
     {
         UIEvents.Select(this);
         IsEditing = true;
         MoveCaret(Text.Length);
-        if (!UIEvents.KeysInUse)
+        if (!UIEvents.KeysInUse || UIKeys.PadPressedLast)
             ShowKeyboard();
     }
 
@@ -84,6 +84,9 @@ public sealed class TextField : Control
 
     /// <summary>Whether typing the character at the caret now would change the text.</summary>
     internal bool Accepts(char typed) => Accepted(typed) != 0;
+
+    /// <summary>Whether the field takes the character at the caret once there is room for it.</summary>
+    internal bool Takes(char typed) => Taken(typed) != 0;
 
     /// <summary>Erases the character before the caret, or the one after it.</summary>
     internal void Erase(bool forward)
@@ -143,7 +146,9 @@ public sealed class TextField : Control
             caret.Position = label.Object.ToWorld(new Vector3(CaretPoint(label), 0));
     }
 
-    char Accepted(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) || Text.Length >= limit ? '\0'
+    char Accepted(char typed) => Text.Length >= limit ? '\0' : Taken(typed);
+
+    char Taken(char typed) => char.IsControl(typed) || char.IsSurrogate(typed) ? '\0'
         : Validate?.Invoke(Text, caretIndex, typed) ?? typed;
 
     void ShowKeyboard()

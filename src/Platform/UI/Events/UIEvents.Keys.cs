@@ -18,6 +18,8 @@ public static partial class UIEvents
 
         if (UIKeys.CancelPressed)
             Cancel(typingIn);
+        else if (typingIn != null && UIKeys.PadPressedLast && ScreenKeyboard.Steer(typingIn))
+            return;
         else if (UIKeys.Step != Direction.None || UIKeys.SubmitPressed)
             ActOnFocus(sawFocus);
     }

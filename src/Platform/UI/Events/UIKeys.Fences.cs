@@ -28,6 +28,12 @@ public static partial class UIKeys
         InputGate.IsShut = wasShut;
     }
 
+    /// <summary>
+    /// The page that opened in this frame is one the player asked for, such as the pause menu, so he is looking at it and
+    /// his next press counts there at once. Keys still held from the game wait to be pressed again.
+    /// </summary>
+    public static void Asked() => settlesAt = double.NegativeInfinity;
+
     /// <summary>Tells the interface that a press in this frame was a move in the game, such as a blow in a fight.</summary>
     public static void Played()
     {

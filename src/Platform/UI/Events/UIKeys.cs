@@ -38,9 +38,12 @@ public static partial class UIKeys
 
     internal static bool AnyPressed { get; private set; }
 
+    /// <summary>Whether the last press came from a pad rather than from the keyboard.</summary>
+    internal static bool PadPressedLast { get; private set; }
+
     internal static void Reset()
     {
-        (Held, Step, SubmitPressed) = (Direction.None, Direction.None, false);
+        (Held, Step, SubmitPressed, PadPressedLast) = (Direction.None, Direction.None, false, false);
         ForgetFences();
     }
 
@@ -58,7 +61,11 @@ public static partial class UIKeys
         SubmitPressed = KeyDown(Key.Enter) || KeyDown(Key.KeypadEnter) || (!isTyping && KeyDown(Key.Space))
             || PadDown(PadButton.South);
         CancelPressed = KeyDown(Key.Escape) || PadDown(PadButton.East);
-        AnyPressed = Step != Direction.None || Array.Exists(PlainKeys, KeyDown) || Array.Exists(PadButtons, PadDown);
+        var keyPressed = Array.Exists(PlainKeys, KeyDown);
+        var padPressed = Array.Exists(PadButtons, PadDown) || (Step != Direction.None && IsLeaningOnPad());
+        AnyPressed = Step != Direction.None || keyPressed || padPressed;
+        if (keyPressed || padPressed)
+            PadPressedLast = !keyPressed;
     }
 
     // Of several directions, one pressed just now wins, and after it the one that was already held.
@@ -77,6 +84,17 @@ public static partial class UIKeys
         }
 
         return found;
+    }
+
+    static bool IsLeaningOnPad()
+    {
+        for (var i = 0; i < Moves.Length; i++)
+        {
+            if (!staleLeans[i] && IsHeldOnPad(Moves[i].Button, Moves[i].Axis))
+                return true;
+        }
+
+        return false;
     }
 
     static bool IsHeldOnPad(PadButton button, Vector2 axis)

@@ -12,7 +12,7 @@ public sealed class ScreenKeyboardTests
     // Taps the shown key that bears a letter, turning the pages until one does.
     static Driver TapLetter(Driver game, char letter)
     {
-        for (var turns = 0; turns < 4; turns++)
+        for (var turns = 0; turns < Scene.Get<ScreenKeyboard>().pages.Length; turns++)
         {
             var key = Scene.Get(Keyboard).FindAll<Button>()
                 .FirstOrDefault(button => button.IsUsable && button.label?.text == $"{letter}");
@@ -54,7 +54,10 @@ public sealed class ScreenKeyboardTests
         using var game = Driver.InScene("MultiplayerMenus", new() { Consent = Consent.Accepted }).Wait(0.5f);
 
         game.Tap("SMFriendOpp").Tap("RoomNameInput");
-        Assert.False(game.IsShown($"{Keyboard}/Keys/Turn"));
+        Assert.Equal("123", game.TextOf($"{Keyboard}/Keys/Turn/BtnText"));
+        game.Tap($"{Keyboard}/Keys/Turn");
+        Assert.Equal("ABC", game.TextOf($"{Keyboard}/Keys/Turn/BtnText"));
+        game.Tap($"{Keyboard}/Keys/Turn");
         Assert.False(Scene.Get($"{Keyboard}/Keys/Space").Get<Button>().interactable);
         TapLetters(game, "Forum7").Tap($"{Keyboard}/Keys/Done");
 
@@ -68,8 +71,7 @@ public sealed class ScreenKeyboardTests
         using var game = Driver.InScene("Empty", new() { Consent = Consent.Accepted }).Wait(1);
         game.OpenCareer(CareerStage.Customization);
 
-        game.Press(Key.Up);
-        while (game.Focused != "CustName")
+        for (var presses = 0; game.Focused != "CustName" && presses < Control.All.Count; presses++)
             game.Press(Key.Up);
         game.Press(Key.Enter).Wait(0.2f);
 

@@ -48,6 +48,8 @@ sealed class CareerHubRoute : Route
         Stop("name-accents");
         game.Tap("ScreenKeyboard/Keys/Turn").Tap("ScreenKeyboard/Keys/Turn");
         Stop("name-more-accents");
+        game.Press(PadButton.Down).Press(PadButton.Right).Press(PadButton.Down);
+        Stop("name-pad-cursor");
         game.Type(new string('\b', CMCustomization.NameMaxLength) + "Hercules").Press(Key.Enter).Tap("CustConfirm").HearOut();
         Stop("hercules");
         game.Tap("Home/Back").Step(8);

@@ -12,6 +12,9 @@ sealed class OnlineRoute : Route
         tour.Stop("region");
         game.Tap("RMConfirmBtn").Tap("SMP1Btn").Tap("SMFriendOpp").Tap("RoomNameInput").Wait(0.25f);
         tour.Stop("room-keyboard");
+        game.Tap("ScreenKeyboard/Keys/Turn");
+        tour.Stop("room-digits");
+        game.Tap("ScreenKeyboard/Keys/Turn");
         game.Type("Forum7");
         tour.Stop("named-room");
 
