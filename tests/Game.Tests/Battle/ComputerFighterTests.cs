@@ -90,13 +90,20 @@ public sealed class ComputerFighterTests
     [Theory]
     [InlineData(Side.One)]
     [InlineData(Side.Two)]
-    public void He_takes_the_guard_of_a_foe_who_strikes_at_him(Side side)
+    public void He_takes_the_guard_of_a_foe_who_strikes_at_him_and_swings_back_only_from_it(Side side)
     {
-        const float Seconds = 60;
+        const float Seconds = 150;
         using var bout = Unleash(side, apart: 3);
         bout.Ours.SetAIBehaviour(intelligence: 10, aggressiveness: 5);
         var lots = new Random(side == Side.One ? 1 : 2);
-        var (striking, matched) = (0, 0);
+        var (striking, matched, swings, swingsInHisGuard) = (0, 0, 0, 0);
+        bout.Ours.cMotor.actionTriggered += action =>
+        {
+            if (action != ActionCode.PrepareSwing || !(bout.Foe.IsAttacking || bout.Foe.IsPrepping))
+                return;
+            swings++;
+            swingsInHisGuard += bout.Ours.HighStance == bout.Foe.HighStance ? 1 : 0;
+        };
 
         // The foe strikes again and again, from a guard that he changes at random between his blows.
         var start = Clock.Time;
@@ -119,8 +126,10 @@ public sealed class ComputerFighterTests
             while (bout.Foe.IsAttacking || bout.Foe.IsPrepping);
         }
 
-        // While the blow is on its way he stands in its guard about seven times in ten; at random it would be half.
+        // While the blow is on its way he stands in its guard about eight times in ten; at random it would be half.
         Assert.InRange(matched / (double)striking, 0.55, 1);
+        // He answers a blow with a swing of his own only from the foe's guard; from the other he takes that guard first.
+        Assert.InRange(swingsInHisGuard / (double)swings, 0.75, 1);
     }
 
     [Fact]

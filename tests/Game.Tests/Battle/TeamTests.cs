@@ -100,15 +100,16 @@ public sealed class TeamTests : IDisposable
         game.Wait(0.4f);
         Assert.Equal((true, false), (Ours[1].battleAI.IsEngaged, Ours[2].battleAI.IsEngaged));
 
-        // He waits a rank behind the front, which stands at the mean of the two in it, on his own side of it.
-        const float Slack = 0.7f, Hop = 0.5f;
+        // He waits a rank behind the front, which stands at the mean of the two in it, on his own side of it. Once there he
+        // stands still, which he does only within 0.7 of his place: a last hop may carry him past it, but not to rest there.
+        const float Slack = 0.7f;
         var place = (0.5f + 5) / 2 + 1.8f;
         Ours[2].Freeze(false);
         game.Wait(6);
         var stops = new List<float>();
         for (var check = 0; check < 10; check++)
             stops.Add(game.Wait(0.3f).Roster.Fighters(Side.One)[2].Position.X);
-        Assert.All(stops, x => Assert.InRange(x, place - Slack - Hop, place + Slack + Hop));
+        Assert.All(stops, x => Assert.InRange(x, place - Slack, place + Slack));
     }
 
     [Theory]

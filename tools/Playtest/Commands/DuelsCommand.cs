@@ -5,8 +5,9 @@ namespace Tarnwickfolk.Playtest;
 /// <summary>Has the computer fight itself, and checks that duels end in good time and favour no side or class.</summary>
 sealed class DuelsCommand : PlaytestCommand
 {
-    // A class fights about a hundred of the four hundred duels, so its share wanders by some 0.05 from seed to seed
-    // about its own mean, which lies from 0.35 to 0.66 among the classes: a class that the rules break falls outside.
+    // A class fights some hundred and fifteen of the four hundred duels, with weapons and foes drawn anew on each seed,
+    // so its share wanders by as much as 0.17 from seed to seed, and all of them lie between 0.33 and 0.71: only a class
+    // that the rules break, one that can hardly win or hardly lose, falls outside.
     const double LeastClassWinShare = 0.2;
 
     readonly Option<int> count;

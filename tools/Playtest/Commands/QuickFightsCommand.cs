@@ -12,6 +12,10 @@ sealed class QuickFightsCommand : PlaytestCommand
     const int TwoHumansHealth = 100;
     const float LongestFight = 240;
 
+    // The eight humans of the six fights land some forty to fifty blows between them; a player whose blows mostly go
+    // astray lands fewer than this.
+    const int LeastHumansHits = 15;
+
     readonly Option<string> pictures;
 
     public QuickFightsCommand() : base("quickfights", "Plays a Quick Fight in the real window by each kind of input.") =>
@@ -23,6 +27,7 @@ sealed class QuickFightsCommand : PlaytestCommand
     {
         using var window = new GameWindow();
         var folder = arguments.GetValue(pictures) ?? "";
+        var humansHits = 0;
         foreach (var way in Enum.GetValues<Way>())
         {
             using var hands = new WindowHands(window);
@@ -46,14 +51,16 @@ sealed class QuickFightsCommand : PlaytestCommand
             while (!game.Battle.BattleHasEnded && Clock.Time - start < LongestFight)
                 fight.Play(() => false);
             figures.Add($"{Label(way)}Seconds", Clock.Time - start, atMost: LongestFight);
-            // Whether a blow lands is the dice's business, and two humans at low health may settle it with one; that the
-            // player's input started his attacks is the input's.
+            // Whether a blow lands in one fight is the dice's business, and two humans at low health may settle it with one;
+            // that the player's input started his attacks is the input's.
             figures.Add($"{Label(way)}P1Hits", game.Battle.p1Stat[BattleStat.Hits]);
             figures.Add($"{Label(way)}P1Attacks", fight.Attacks(Side.One), atLeast: 1);
+            humansHits += game.Battle.p1Stat[BattleStat.Hits];
             if (way is Way.TwoOnOneKeyboard or Way.SplitScreen)
             {
                 figures.Add($"{Label(way)}P2Hits", game.Battle.p2Stat[BattleStat.Hits]);
                 figures.Add($"{Label(way)}P2Attacks", fight.Attacks(Side.Two), atLeast: 1);
+                humansHits += game.Battle.p2Stat[BattleStat.Hits];
             }
 
             game.WaitForResults();
@@ -68,6 +75,10 @@ sealed class QuickFightsCommand : PlaytestCommand
                 }
             }
         }
+
+        // Pooled over every human's fight the dice even out: a player whose blows do not land fails the run, though one
+        // fight may end before his first.
+        figures.Add("humansHits", humansHits, atLeast: LeastHumansHits);
     }
 
     static string Label(Way way) => char.ToLowerInvariant(way.ToString()[0]) + way.ToString()[1..];
