@@ -20,6 +20,12 @@ public sealed record RelayLimits
     /// <summary>Enough for a household or a café behind one router.</summary>
     public int MostClientsEachAddress { get; init; } = 16;
 
+    /// <summary>
+    /// Addresses whose budgets are kept, those of every seat and as many again whose connections closed lately: an
+    /// address is kept for a minute after its last, so that reconnecting cannot refill its budgets.
+    /// </summary>
+    public int MostAddressesKept { get; init; } = 8000;
+
     /// <summary>A game says something at least every 20 s; one that is quiet for this long has gone or was never there.</summary>
     public TimeSpan LongestQuiet { get; init; } = TimeSpan.FromSeconds(60);
 

@@ -190,6 +190,25 @@ public class SwitchboardTests
     }
 
     [Fact]
+    public void Addresses_that_come_and_go_cannot_grow_the_relays_table_without_bound()
+    {
+        var board = new Switchboard(clock, log.Add, new RelayLimits { MostAddressesKept = 10 });
+        for (var i = 0; i < 300; i++)
+        {
+            var address = $"10.0.{i / 200}.{i % 200}";
+            _ = new FakeLink(board, address: address, answers: false);
+            board.OnClosed(new FakeLink(board, address: $"10.1.{i / 200}.{i % 200}"));
+        }
+        Assert.InRange(board.AddressesKept, 1, 10);
+
+        // Those still connected keep their address's share of seats through the forgetting.
+        var crowd = Enumerable.Range(0, 16).Select(_ => new FakeLink(board, address: Elsewhere)).ToList();
+        for (var i = 0; i < 30; i++)
+            board.OnClosed(new FakeLink(board, address: $"10.2.0.{i}"));
+        Assert.Equal((false, true), (crowd.Exists(link => link.IsClosed), new FakeLink(board, address: Elsewhere).IsClosed));
+    }
+
+    [Fact]
     public void Room_requests_are_rationed_by_connection_and_by_address()
     {
         var guesser = Connect();
