@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tarnwickfolk.Relay.Tests;
 
@@ -120,7 +121,7 @@ public class SwitchboardTests
 
     const string Elsewhere = "198.51.100.7";
 
-    static bool IsHidden(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
+    static bool IsHidden(Rune c) => Rune.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
 
     [Fact]
     public void A_datagram_without_its_connections_secret_is_dropped_and_costs_the_victim_nothing()
@@ -250,6 +251,7 @@ public class SwitchboardTests
     [InlineData("for\u200Bum")]
     [InlineData("forum\u0007")]
     [InlineData("\uFEFFforum")]
+    [InlineData("forum\U000E0041")]
     public void A_text_with_control_or_format_characters_is_refused_wherever_the_relay_takes_one(string text)
     {
         Assert.True(Connect(version: text).IsClosed);
@@ -257,7 +259,7 @@ public class SwitchboardTests
         var player = Connect().Say(MessageKind.JoinOrCreate, text);
 
         Assert.True(player.IsClosed);
-        Assert.DoesNotContain(log, line => line.Any(IsHidden));
+        Assert.DoesNotContain(log, line => line.EnumerateRunes().Any(IsHidden));
     }
 
     [Fact]
