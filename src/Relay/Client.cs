@@ -5,7 +5,9 @@ sealed class Client(ILink link, string version, Neighbourhood neighbourhood, Rel
 {
     public ILink Link { get; } = link;
     public string Version { get; } = version;
-    public Neighbourhood Neighbourhood { get; } = neighbourhood;
+
+    /// <summary>The budgets it shares with its address: its own until it answers, then those the relay keeps.</summary>
+    public Neighbourhood Neighbourhood { get; set; } = neighbourhood;
 
     /// <summary>What every message to and from this game begins with.</summary>
     public Secret Secret { get; } = Secret.New();

@@ -53,9 +53,9 @@ public sealed partial class Switchboard : ILinkListener
         if (!RelayProtocol.TryReadGreeting(greeting, out var version, out var challenge) || clients.ContainsKey(link))
             return;
 
+        // The caller's address is kept only once he answers: a forger could otherwise fill the table with addresses not his.
         var now = clock.GetTimestamp();
-        var key = Neighbourhood.KeyOf(link.Remote.Address);
-        var neighbourhood = neighbourhoods.GetValueOrDefault(key) ?? (neighbourhoods[key] = new(limits, now) { EmptiedAt = now });
+        var neighbourhood = neighbourhoods.GetValueOrDefault(Neighbourhood.KeyOf(link.Remote.Address)) ?? new(limits, now);
         var client = new Client(link, version, neighbourhood, limits, now);
         clients.Add(link, client);
         unanswered.Enqueue(client);
@@ -111,9 +111,16 @@ public sealed partial class Switchboard : ILinkListener
     /// <summary>Seats a caller who has answered his welcome, unless others took the last seats while he was answering.</summary>
     bool TakeSeat(Client client)
     {
-        if (answered >= limits.MostClients || client.Neighbourhood.Clients >= limits.MostClientsEachAddress)
+        if (answered >= limits.MostClients)
         {
-            Expel(client, answered >= limits.MostClients ? "every seat is taken" : "its address has taken all of its seats");
+            Expel(client, "every seat is taken");
+            return false;
+        }
+
+        client.Neighbourhood = NeighbourhoodOf(client);
+        if (client.Neighbourhood.Clients >= limits.MostClientsEachAddress)
+        {
+            Expel(client, "its address has taken all of its seats");
             return false;
         }
 
@@ -121,6 +128,33 @@ public sealed partial class Switchboard : ILinkListener
         client.Neighbourhood.Clients++;
         return true;
     }
+
+    /// <summary>The address's neighbourhood as the relay keeps it, kept from now on if it was not yet.</summary>
+    Neighbourhood NeighbourhoodOf(Client client)
+    {
+        var key = Neighbourhood.KeyOf(client.Link.Remote.Address);
+        if (neighbourhoods.TryGetValue(key, out var kept))
+            return kept;
+
+        if (neighbourhoods.Count >= limits.MostAddressesKept)
+            ForgetLongEmptied();
+        client.Neighbourhood.EmptiedAt = clock.GetTimestamp();
+        return neighbourhoods[key] = client.Neighbourhood;
+    }
+
+    /// <summary>
+    /// Forgets the longer-empty half of the addresses that have no connection left, ahead of their time: one who comes
+    /// from ever new addresses can then not grow the table, and it costs its own budgets at worst.
+    /// </summary>
+    void ForgetLongEmptied()
+    {
+        var empty = neighbourhoods.Where(entry => entry.Value.Clients == 0).OrderBy(entry => entry.Value.EmptiedAt).ToList();
+        foreach (var (key, _) in empty.Take((empty.Count + 1) / 2))
+            neighbourhoods.Remove(key);
+    }
+
+    /// <summary>How many addresses the relay keeps budgets for.</summary>
+    internal int AddressesKept => neighbourhoods.Count;
 
     /// <summary>
     /// Every few seconds: tells those outside a room how many are playing, drops whoever takes nothing in or has long

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tarnwickfolk.Relay.Tests;
 
@@ -120,7 +121,7 @@ public class SwitchboardTests
 
     const string Elsewhere = "198.51.100.7";
 
-    static bool IsHidden(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
+    static bool IsHidden(Rune c) => Rune.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
 
     [Fact]
     public void A_datagram_without_its_connections_secret_is_dropped_and_costs_the_victim_nothing()
@@ -190,6 +191,25 @@ public class SwitchboardTests
     }
 
     [Fact]
+    public void Addresses_that_come_and_go_cannot_grow_the_relays_table_without_bound()
+    {
+        var board = new Switchboard(clock, log.Add, new RelayLimits { MostAddressesKept = 10 });
+        for (var i = 0; i < 300; i++)
+        {
+            var address = $"10.0.{i / 200}.{i % 200}";
+            _ = new FakeLink(board, address: address, answers: false);
+            board.OnClosed(new FakeLink(board, address: $"10.1.{i / 200}.{i % 200}"));
+        }
+        Assert.InRange(board.AddressesKept, 1, 10);
+
+        // Those still connected keep their address's share of seats through the forgetting.
+        var crowd = Enumerable.Range(0, 16).Select(_ => new FakeLink(board, address: Elsewhere)).ToList();
+        for (var i = 0; i < 30; i++)
+            board.OnClosed(new FakeLink(board, address: $"10.2.0.{i}"));
+        Assert.Equal((false, true), (crowd.Exists(link => link.IsClosed), new FakeLink(board, address: Elsewhere).IsClosed));
+    }
+
+    [Fact]
     public void Room_requests_are_rationed_by_connection_and_by_address()
     {
         var guesser = Connect();
@@ -231,6 +251,7 @@ public class SwitchboardTests
     [InlineData("for\u200Bum")]
     [InlineData("forum\u0007")]
     [InlineData("\uFEFFforum")]
+    [InlineData("forum\U000E0041")]
     public void A_text_with_control_or_format_characters_is_refused_wherever_the_relay_takes_one(string text)
     {
         Assert.True(Connect(version: text).IsClosed);
@@ -238,7 +259,7 @@ public class SwitchboardTests
         var player = Connect().Say(MessageKind.JoinOrCreate, text);
 
         Assert.True(player.IsClosed);
-        Assert.DoesNotContain(log, line => line.Any(IsHidden));
+        Assert.DoesNotContain(log, line => line.EnumerateRunes().Any(IsHidden));
     }
 
     [Fact]

@@ -38,17 +38,18 @@ public ref struct MessageReader(ReadOnlySpan<byte> message)
 
     /// <summary>
     /// A text without control or format characters, so that it is safe to log and to show: a bidirectional override
-    /// or an invisible joiner could make a log line or a room's name read as something else.
+    /// or an invisible joiner could make a log line or a room's name read as something else. Characters are judged
+    /// whole, since the invisible tags lie beyond the first 65,536 and a half of one tells nothing.
     /// </summary>
     public string Text()
     {
         var bytes = Take(Byte());
         var text = Encoding.UTF8.GetString(bytes);
-        isBroken |= bytes.Length > RelayProtocol.LongestText || !Utf8.IsValid(bytes) || text.Any(IsHidden);
+        isBroken |= bytes.Length > RelayProtocol.LongestText || !Utf8.IsValid(bytes) || text.EnumerateRunes().Any(IsHidden);
         return isBroken ? "" : text;
     }
 
-    static bool IsHidden(char c) => char.IsControl(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
+    static bool IsHidden(Rune c) => Rune.IsControl(c) || Rune.GetUnicodeCategory(c) == UnicodeCategory.Format;
 
     public ReadOnlySpan<byte> Rest() => Take(unread.Length);
 

@@ -37,4 +37,7 @@ public readonly record struct Secret(ulong Value)
         message.CopyTo(buffer[Size..]);
         return buffer[..(Size + message.Length)];
     }
+
+    /// <summary>Never the value, so that a log or a message that names a secret does not give it away.</summary>
+    public override string ToString() => nameof(Secret);
 }
