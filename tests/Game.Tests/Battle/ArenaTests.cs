@@ -32,6 +32,29 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal(expected, string.Join(' ', shown));
     }
 
+    // The bottom edge of the picture meets the ground along a line across the arena; the floor must reach nearer than
+    // that line from the sky shot that opens a new arena and from the follow at its farthest, or the backdrop shows.
+    [Theory]
+    [MemberData(nameof(EveryArena))]
+    public void The_floor_reaches_below_the_picture_from_the_widest_shots(ArenaId arena)
+    {
+        Show(arena);
+        var limits = CameraLimits.Of(arena);
+        var floor = Arenas.Object.Child($"Arena{arena}/Decs/Floor").FindAll<SpriteView>().First();
+        var bounds = floor.sprite!.Bounds;
+        var nearEdge = Math.Min(
+            floor.Object.ToWorld(new(0, bounds.Min.Y, 0)).Z, floor.Object.ToWorld(new(0, bounds.Max.Y, 0)).Z);
+
+        foreach (var (name, shot) in (ReadOnlySpan<(string, CameraPose)>)[
+            ("sky", new(BattleCamera.skyPos, BattleCamera.LevelPitch, limits.IntroFov(newArena: true))),
+            ("farthest follow", new(limits.Min with { Y = limits.Max.Y }, limits.MaxRot, limits.MaxFov))])
+        {
+            var below = (shot.Pitch + shot.Fov / 2) * MathF.PI / 180;
+            var seen = shot.Position.Z + shot.Position.Y / MathF.Tan(below);
+            Assert.True(seen > nearEdge, $"the {name} shot sees the ground at z {seen}, nearer than the floor's edge at {nearEdge}");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(EveryArena))]
     public void Walls_stand_just_beyond_the_limits_and_trainers_throw_over_them(ArenaId arena)

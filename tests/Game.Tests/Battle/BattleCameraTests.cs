@@ -4,6 +4,10 @@ public sealed class BattleCameraTests
 {
     const float Tolerance = 0.02f;
 
+    // In the Colosseum. Both followed, 20 apart: x at their middle, z −8 − 0.1 × 20, the pitch held at 10, the view
+    // 30 − 1 + 20 wide. One followed, 5 from his foe (half the farthest): a unit off him, z and view halfway from the
+    // close pose to the far one (−9 to −12, 30° to 61°). A war battle, in Aegyptus, foe 19 away: x at its widened
+    // limit 11.5 + 2.75, the far pose.
     [Theory]
     [InlineData(GameMode.QuickFight, false, false, 12, -8, 2, -10, 10, 49)]
     [InlineData(GameMode.QuickFight, true, false, 4, -1, 3, -10.5, 10, 45.5)]
@@ -51,6 +55,7 @@ public sealed class BattleCameraTests
         game.Wait(1.1f);
         Assert.Equal(new CameraPose(new(-9, 1.8f, -7), 5, 30), camera.Pose);
     }
+
     // The follow keeps the one human a unit off centre and widens until his foe is ten units away, on either side of
     // him, in the middle of the arena or against either wall.
     [Theory]

@@ -6,7 +6,8 @@ public sealed partial class BattleCamera
     public const float LevelPitch = 10, CloseFov = 30;
 
     static readonly Vector3 ArenaPos = new(0, 2, -9);
-    static readonly Vector3 skyPos = new(0, 3.5f, -13);
+    /// <summary>Where a fight that opens from above starts, high over the middle of the arena.</summary>
+    public static readonly Vector3 skyPos = new(0, 3.5f, -13);
     static readonly Vector3 arcadePos = new(7.5f, 2.5f, -8);
     static readonly Vector3 arcadeEndPos = new(-10, 2.2f, -8);
     static readonly Vector3 WinnerShot = new(0, 1.8f, -7);

@@ -20,13 +20,12 @@ public readonly record struct CameraLimits(Vector3 Min, Vector3 Max, float MinRo
     public static CameraLimits Of(ArenaId arena) => ByArena[(int)arena];
 
     /// <summary>
-    /// How wide the first shot of a fight is: wide for an arena that the career shows for the first time, else close. The
-    /// sky shot stands far back, and wider than this it would show the floor's near edge.
+    /// How wide the first shot of a fight is: wide for an arena that the career shows for the first time, else close.
     /// </summary>
     public float IntroFov(bool newArena)
     {
-        const float Inset = 5, WidestFromTheSky = 39;
-        return newArena ? Math.Min(MaxFov - Inset, WidestFromTheSky) : MinFov + Inset;
+        const float Inset = 5;
+        return newArena ? MaxFov - Inset : MinFov + Inset;
     }
 
     public CameraLimits WidenedBy(float margin) =>

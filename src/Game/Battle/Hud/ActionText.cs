@@ -52,7 +52,6 @@ public sealed class ActionText : Component
         var eased = Maths.SmoothStep(Timer);
         Position = Maths.Lerp(startPos, endPos, eased).WithZ();
         Object.LocalScale = new Vector3(Maths.Lerp(StartScale, EndScale, eased));
-        // Fully legible for most of its drift, it fades only at the end, before the ground shows through it.
-        Get<FadeGroup>().opacity = 1 - eased * eased * eased;
+        Get<FadeGroup>().opacity = 1 - eased;
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class WarMapManager
     const float DaysPerSecond = 0.05f, PaymentsPerSecond = DaysPerSecond * powerGainsDaily;
     const float IncomePopupScale = 1.2f;
 
-    /// <summary>Where the taxes are told, over the top of the army's banner rather than across it.</summary>
-    static readonly Vector3 AboveBanner = new(0, 0, 1.7f);
-
     static readonly float[] Speeds = [1, 2, 3];
 
     // The shares of the day, and of the time between two payments, that are still to run.
@@ -103,6 +100,6 @@ public sealed partial class WarMapManager
             return;
 
         string text = Loc.Get("War/PopupIncome", amount, FactionTownCount(PlayerFaction));
-        warMapUIManager.ShowPopup(text, army.Position + AboveBanner, PowerColour, IncomePopupScale);
+        warMapUIManager.ShowPopup(text, army.Position, PowerColour, IncomePopupScale);
     }
 }

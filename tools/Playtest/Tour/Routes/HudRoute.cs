@@ -50,6 +50,8 @@ sealed class HudRoute : Route
         hud.SetShieldHealth(Side.One, 10, firstTime: false);
         game.Wait(0.15f);
         tour.Stop("critical-hit");
+        game.Wait(0.45f);
+        tour.Stop("critical-hit-fading");
     }
 
     static void WalkButtons(Tour tour)

@@ -61,7 +61,7 @@ sealed class WarMapRoute : Route
             news.Show(Loc.Get("War/PopupTownLost", salona.Name), salona.Position, armies[2].Faction.color, 1.1f, 0);
             news.Show(Loc.Get("War/PopupConquered"), armies[0].Position, armies[0].Faction.color, 1.1f, 0);
             news.Show(Loc.Get("War/PopupClash"), armies[0].Position + new Vector3(0.5f, 0, 0.2f), armies[1].Faction.color, 1, 0);
-            news.Show(Loc.Get("War/PopupIncome", 560, 5), armies[0].Position + new Vector3(0, 0, 1.7f), gold, 1.2f, 0);
+            news.Show(Loc.Get("War/PopupIncome", 560, 5), armies[0].Position, gold, 1.2f, 0);
             game.Wait(0.5f);
             tour.Stop("crowded-labels");
             game.Wait(2);
