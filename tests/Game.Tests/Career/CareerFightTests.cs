@@ -72,6 +72,41 @@ public sealed class CareerFightTests : IDisposable
         Assert.Equal(("Rest (5 a level)", 1), (rest.text, rest.Layout.Lines.Length));
     }
 
+    [Theory]
+    [InlineData(true, 2.4f)]
+    [InlineData(true, 3.2f)]
+    [InlineData(false, 2.4f)]
+    public void What_the_loser_leaves_on_the_floor_lies_behind_a_banner_or_deep_in_its_shadow(bool won, float apart)
+    {
+        // Of the banner's box, in its art: the cloth's half width, and the fringe's lowest reach at its point and sides.
+        const float ClothHalfWidth = 236f / 607, FringeAtPoint = 4f / 963, FringeAtSides = 86f / 963, ShadowCore = 0.6f;
+        game.StartCareerFight();
+        var (loser, winner) = won ? (game.Battle.cTwo, game.Battle.cOne) : (game.Battle.cOne, game.Battle.cTwo);
+        // Where beaten fighters fall: some steps from the winner, under a banner in the winner's shot.
+        loser.Position = winner.Position + new Vector3(won ? apart : -apart, 0, 0);
+        (won ? game.WinFight() : game.LoseFight()).Wait(2);
+
+        var camera = Scene.Get("Camera").Get<Camera>();
+        var cloths = ((string[])["P2Banner/Cloth", "P1Banner/Cloth"]).Select(path => UIHits.ScreenBox(Scene.Get(path))).ToList();
+        var shadows = ((string[])["FloorShadow0", "FloorShadow1"]).Select(path => UIHits.ScreenBox(Scene.Get(path))).ToList();
+        var remains = loser.Object.FindAll<SpriteView>().Select(sprite => sprite.Object)
+            .Concat(Scene.FindAll<Droppable>().Select(item => item.Object)).ToList();
+        Assert.Contains(remains, part => camera.WorldToScreen(part.Position).Y is var y && y > 0 && y < Screen.Size.Y);
+        foreach (var part in remains)
+        {
+            var point = camera.WorldToScreen(part.Position);
+            foreach (var (cloth, shadow) in cloths.Zip(shadows))
+            {
+                var across = Math.Abs(point.X - cloth.Centre.X) / (cloth.Width * ClothHalfWidth);
+                if (across > 1 || point.Y < 0 || point.Y > Screen.Size.Y)
+                    continue;
+                var underCloth = point.Y > cloth.Y + cloth.Height * float.Lerp(FringeAtPoint, FringeAtSides, across);
+                var fromShadow = (point - shadow.Centre) / (shadow.Size / 2);
+                Assert.True(underCloth || fromShadow.Length() <= ShadowCore, $"{part.Path} pokes out under a banner at {point}");
+            }
+        }
+    }
+
     [Fact]
     public void A_gladiator_at_the_height_of_his_fame_may_take_his_freedom_and_is_honoured()
     {

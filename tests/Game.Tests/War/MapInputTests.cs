@@ -155,6 +155,50 @@ public sealed class MapInputTests
     }
 
     [Fact]
+    public void The_keys_cursor_and_badges_leave_every_towns_name_and_strength_readable()
+    {
+        using var game = AtRoma().Press(Key.Left).Step();
+        var cursor = Scene.Get<MapCursor>();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var towns = Scene.FindAll<Town>().Where(town => screen.Contains(game.PixelOf(town.Position))).ToList();
+        Assert.True(towns.Count >= 4, "too few towns in view to judge");
+
+        foreach (var town in towns)
+        {
+            cursor.ShowAt(game.PixelOf(town.Position));
+            game.Step();
+            var pointer = UIHits.ScreenBox(cursor.Object);
+            Assert.True(pointer.Contains(game.PixelOf(town.Position)), "the cursor does not reach the town it points at");
+            foreach (var label in Labels(town))
+                Assert.False(pointer.Overlaps(label), $"the cursor on {town.Object.Name} covers its name or strength");
+        }
+
+        (string Badge, string Holder)[] seats =
+        [
+            ("ContainerCenter/PCKeys/Previous", "ContainerCenter/Plaque"),
+            ("ContainerCenter/PCKeys/Next", "ContainerCenter/Plaque"),
+            ("SpeedBtn/PCKeys", "ContainerRight/Plaque"),
+        ];
+        foreach (var (badge, holder) in seats)
+        {
+            var (box, bar) = (UIHits.ScreenBox(Scene.Get(badge)), UIHits.ScreenBox(Scene.Get(holder)));
+            Assert.True(Scene.Get(badge).IsShownInScene, $"{badge} is hidden while keys are in use");
+            Assert.True(box.Y >= bar.Y && box.Y + box.Height <= bar.Y + bar.Height, $"{badge} hangs out of the bar");
+            Assert.DoesNotContain(towns.SelectMany(Labels), label => label.Overlaps(box));
+        }
+
+        // The upright screen rectangle around a town's name and around its strength, as the map's camera shows them.
+        IEnumerable<Rect> Labels(Town town) => ((string[])["NameText", "UnitCountText"]).Select(name =>
+        {
+            var label = town.Object.Child(name).Get<Label>();
+            var half = label.Layout.Extent / 2;
+            var corners = ((Vector2[])[-half, half, new(-half.X, half.Y), new(half.X, -half.Y)])
+                .Select(corner => game.PixelOf(label.Object.ToWorld(corner.WithZ()))).ToList();
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        });
+    }
+
+    [Fact]
     public void A_march_with_the_cursor_out_allocates_nothing()
     {
         using var game = AtRoma();

@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>The war's map as a whole, from over each people's land and from its furthest corners, and the views on it.</summary>
+/// <summary>The war's map from over each people's land and its furthest corners, its views, and its keys in use.</summary>
 sealed class WarMapRoute : Route
 {
     static readonly string[] Sights = ["Roma", "Lutetia", "Athenae", "Alexandria", "Mattium", "Carthago", "Toletum"];
@@ -30,9 +30,10 @@ sealed class WarMapRoute : Route
         Scene.Find("Mediolanum")!.Get<Town>().AddUnitsToTown([2]);
         Scene.Find("Marker")!.Position = Scene.Find("Salona")!.Position;
         Scene.Find("Marker")!.Get<Animator>().SetTrigger("attack");
-        Scene.Find("Canvas")!.Child("Grids").Shown = true;
+        var canvas = Scene.Find("Canvas")!;
+        canvas.Child("Grids").Shown = true;
         Shoot("grids", armies[0].Object);
-        Scene.Find("Canvas")!.Shown = false;
+        canvas.Shown = false;
         Shoot("effects", armies[0].Object);
 
         ShootCrowdedLabels();
@@ -47,6 +48,8 @@ sealed class WarMapRoute : Route
         (camera.Position, camera.Object.Rotation) = (new(1, 38, -0.5f), ArmyIcon.Flat);
         game.Step();
         tour.Stop("whole");
+
+        ShootKeys(tour);
 
         // The news of one moment, from towns and armies that stand close together and at the window's edge.
         void ShootCrowdedLabels()
@@ -73,6 +76,18 @@ sealed class WarMapRoute : Route
             game.Wait(0.3f);
             tour.Stop(name);
         }
+    }
+
+    // Keys in use in a campaign: the cursor on the nearest town, and the key caps in the bar.
+    static void ShootKeys(Tour tour)
+    {
+        var game = new WarSetUp().Enter(tour.Open("Empty", new() { Consent = Consent.Accepted })).Rearrange(_ => { }).Wait(0.5f);
+        game.Press(Key.Right).Wait(0.3f);
+        var army = game.ControlledArmy.Position;
+        var town = game.Campaign.towns.MinBy(town => Vector3.Distance(town.Position, army))!;
+        Scene.Get<MapCursor>().ShowAt(game.PixelOf(town.Position));
+        game.Step();
+        tour.Stop("keys");
     }
 
     static Army Muster(string townName)
