@@ -142,7 +142,15 @@ sealed class CareerPlayer(Driver game, int wits)
         player.SetPlayer(isPlayer: false, singlePlayer: true);
         player.SetAIBehaviour(wits, wits);
         player.Freeze(false);
-        game.WaitUntil(() => game.IsShown("GameOverMenu"), FightTimeLimit, $"the end of fight {fights + 1}").Wait(1);
+        try
+        {
+            game.WaitUntil(() => game.IsShown("GameOverMenu"), FightTimeLimit, $"the end of fight {fights + 1}").Wait(1);
+        }
+        catch (DriverException stalled)
+        {
+            throw new DriverException($"{stalled.Message}: {Where(player)}; {Where(game.Battle.cTwo)}");
+        }
+
 
         var won = Career.cCurWins > winsBefore;
         (fights, wins, fame, name) = (Career.cCurBattles, Career.cCurWins, Career.cCurFame, Career.cPlayerStats.name);
@@ -152,6 +160,10 @@ sealed class CareerPlayer(Driver game, int wits)
             GoFree();
         game.WaitForScene("CareerMenus");
     }
+
+    // Where a fight that never ends has left each fighter, so that a stalled run says why.
+    static string Where(CharacterMaster fighter) => FormattableString.Invariant(
+        $"{fighter.Object.Name} at x {fighter.Position.X:F2}, y {fighter.Position.Y:F2}, leaning {fighter.Object.Angle:F0}°, health {fighter.cStats.health}");
 
     /// <summary>At the height of his fame he takes the Emperor's offer of freedom.</summary>
     void GoFree()
