@@ -200,7 +200,8 @@ public sealed class OnlineDuelTests : IDisposable
 
         Game.Press(Key.Left).WaitUntil(() => own.IsAttacking);
         var standing = own.Position.X;
-        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", 1).Call(Side.One, "GetStunned", 0);
+        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent
+            .Call(Side.One, "GetStunned", 1).Call(Side.One, "GetStunned", 0);
         Game.WaitUntil(() => Drops == 4).Wait(0.1f);
 
         Assert.True(own.HighStance && own.Position.X > standing + 0.1f, $"{own.HighStance}, {own.Position.X - standing}");

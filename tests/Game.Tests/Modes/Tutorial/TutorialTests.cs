@@ -151,9 +151,7 @@ public class TutorialTests
         game.Release(Key.A).Wait(1);
 
         Assert.True(pupil.Position.X < -1, $"he stands at {pupil.Position.X}");
-        Assert.True(
-            Math.Abs(pupil.Object.Angle) < 5 && pupil.Position.Y < 0.02f,
-            $"he leans {pupil.Object.Angle:F1}° with his feet {pupil.Position.Y:F3} up");
+        MovementTests.AssertStandsStraight(pupil);
     }
 
     [Fact]
