@@ -138,7 +138,8 @@ public sealed class MovementTests
         AssertStandsStraight(left);
     }
 
-    static void AssertStandsStraight(CharacterMaster fighter)
+    /// <summary>Fails unless he stands upright with his foot on the floor.</summary>
+    internal static void AssertStandsStraight(CharacterMaster fighter)
     {
         const float Straight = 5, FeetOnTheFloor = 0.02f;
         Assert.True(

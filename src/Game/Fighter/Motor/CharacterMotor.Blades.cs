@@ -16,7 +16,7 @@ public sealed partial class CharacterMotor
     CharacterMaster? mainBladeTarget;
     float attElapsed;
 
-    /// <summary>The game times at which his latest blade swing began and was due to end, and the same of the one before.</summary>
+    /// <summary>When his latest blade swing began and was due to end, in game time, and the same of the one before.</summary>
     public (BladeSwing Latest, BladeSwing Earlier) BladeSwings { get; private set; } = (BladeSwing.None, BladeSwing.None);
 
     bool OffhandReady => DualWielding && !offhandAway;

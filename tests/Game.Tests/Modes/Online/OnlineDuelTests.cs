@@ -200,10 +200,39 @@ public sealed class OnlineDuelTests : IDisposable
 
         Game.Press(Key.Left).WaitUntil(() => own.IsAttacking);
         var standing = own.Position.X;
-        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", 1).Call(Side.One, "GetStunned", 0);
+        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent
+            .Call(Side.One, "GetStunned", 1).Call(Side.One, "GetStunned", 0);
         Game.WaitUntil(() => Drops == 4).Wait(0.1f);
 
         Assert.True(own.HighStance && own.Position.X > standing + 0.1f, $"{own.HighStance}, {own.Position.X - standing}");
+    }
+
+    // On a slow line each block is told after he has begun his next swing, and each stun must still find its own swing.
+    [Fact]
+    public void Stuns_told_a_swing_late_all_land()
+    {
+        match.StartFight();
+        var own = Game.Battle.cOne;
+        Swing();
+        Swing();
+
+        Stun(high: true);
+        Swing();
+        Stun(high: false);
+        Stun(high: true);
+        Assert.Equal(0, Drops);
+
+        void Swing()
+        {
+            var before = own.cMotor.BladeSwings.Latest;
+            Game.Press(Key.Left).WaitUntil(() => own.cMotor.BladeSwings.Latest != before);
+        }
+
+        void Stun(bool high)
+        {
+            match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", high ? (byte)1 : (byte)0);
+            Game.WaitUntil(() => own.HighStance == high || Drops > 0);
+        }
     }
 
     int Drops => Game.Log.Count(line => line.Text.Contains("Dropped"));

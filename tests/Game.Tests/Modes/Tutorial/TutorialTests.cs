@@ -137,29 +137,35 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_pupil_who_hops_into_the_dummy_and_strikes_it_is_left_standing_straight_beside_it()
+    public void A_pupil_who_hops_into_the_dummy_and_strikes_it_keeps_his_feet_and_is_left_standing_straight()
     {
+        const float Aslant = 15, AtTheDummy = -1;
+        const int FramesEachStrike = 36;
         using var game = Driver.InScene("Tutorial");
         new Pupil(game, Pupil.Means.Keys).HearTheTrainerOut().ChooseControls()
             .PassMove().HearTheTrainerOut()
             .PassStance().HearTheTrainerOut();
         var pupil = game.Battle.cOne;
 
-        // The lesson ends somewhere in the strikes, and the dummy's last recoil may move him a little away from it.
+        // Where the lesson's end leaves him varies, so he is watched while he presses against the dummy.
+        var (aslant, standing, nearest) = (0, 0, float.MaxValue);
         game.Hold(Key.A);
-        var nearest = pupil.Position.X;
         for (var strike = 0; strike < 10; strike++)
         {
-            game.Press(Key.Left).Wait(0.6f);
-            nearest = Math.Min(nearest, pupil.Position.X);
+            game.Press(Key.Left);
+            for (var frame = 0; frame < FramesEachStrike; frame++)
+            {
+                game.Step();
+                standing += pupil.IsGrounded ? 1 : 0;
+                aslant += pupil.IsGrounded && Math.Abs(pupil.Object.Angle) > Aslant ? 1 : 0;
+                nearest = Math.Min(nearest, pupil.Position.X);
+            }
         }
-
         game.Release(Key.A).Wait(1);
 
-        Assert.True(nearest < -1, $"he came no nearer to the dummy than {nearest}");
-        Assert.True(
-            Math.Abs(pupil.Object.Angle) < 5 && pupil.Position.Y < 0.02f,
-            $"he leans {pupil.Object.Angle:F1}° with his feet {pupil.Position.Y:F3} up");
+        Assert.True(nearest < AtTheDummy, $"he came no nearer than {nearest}");
+        Assert.True(aslant * 4 < standing, $"{aslant} of {standing} frames on the ground aslant");
+        MovementTests.AssertStandsStraight(pupil);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ sealed class BattleRoute : Route
         tour.Stop("shared-view");
         game.Press(Key.Escape).Wait(0.3f);
         tour.Stop("pause-two-players");
+        game.Press(Key.Escape).Wait(0.3f);
+        HopIntoEachOther(game);
+        tour.Stop("pressed-together");
 
         game = TwoHumans.Enter(tour.Open("Empty", new() { Touch = true })).WaitForFight().Wait(1.5f);
         tour.Stop("split-screen");
@@ -42,6 +45,27 @@ sealed class BattleRoute : Route
         tour.Stop("victory");
         game.WaitForResults().Wait(1);
         tour.Stop("results");
+    }
+
+    // Both hop at the other until they stand pressed together, then rest there a moment, as fighters do in a clinch.
+    static void HopIntoEachOther(Driver game)
+    {
+        const int Hops = 6;
+        const float HopSeconds = 0.4f, RestSeconds = 1.5f;
+        var fighters = new[] { game.Battle.cOne, game.Battle.cTwo };
+        for (var hop = 0; hop < Hops; hop++)
+        {
+            foreach (var fighter in fighters)
+            {
+                var ahead = new Vector2(-fighter.cMotor.dir, 0);
+                fighter.SetPrefVelocity(ahead);
+                fighter.Jump(ahead);
+            }
+            game.Wait(HopSeconds);
+        }
+        foreach (var fighter in fighters)
+            fighter.SetPrefVelocity(default);
+        game.Wait(RestSeconds);
     }
 
     static void WalkTitles(Tour tour)

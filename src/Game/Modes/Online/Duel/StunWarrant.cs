@@ -8,7 +8,8 @@ namespace Tarnwickfolk.Game;
 public sealed class StunWarrant(CharacterMotor motor)
 {
     // The other device judges its copy of the swing, which runs a trip behind this one, and its answer takes a trip back.
-    // By then he may have begun the next swing, so the one before is still open.
+    // By then he may have begun the next swing, so the one before is still open. A line of 150 ms each way that loses
+    // packets, sent again, stays well inside it, and the slack gives a peer no more than one stun a swing.
     const double LongestRoundTrip = 1.5;
 
     double blockedAt = double.NegativeInfinity;
@@ -26,7 +27,9 @@ public sealed class StunWarrant(CharacterMotor motor)
 
         isBlockPending = false;
         var (latest, earlier) = motor.BladeSwings;
-        var swing = IsOpen(latest) ? latest : IsOpen(earlier) ? earlier : BladeSwing.None;
+        // Blocks are told in the order of the swings, so the older open swing is the one that this block answers: giving
+        // it to the latest would leave the next block, told for that one, with none.
+        var swing = IsOpen(earlier) ? earlier : IsOpen(latest) ? latest : BladeSwing.None;
         if (swing == BladeSwing.None)
             return false;
 
