@@ -207,6 +207,23 @@ public sealed class OnlineDuelTests : IDisposable
         Assert.True(own.HighStance && own.Position.X > standing + 0.1f, $"{own.HighStance}, {own.Position.X - standing}");
     }
 
+    // A block told from across the arena cannot have met his blade, however well it is timed.
+    [Fact]
+    public void A_stun_for_a_block_from_beyond_any_blades_reach_is_refused()
+    {
+        match.StartFight();
+        var (own, other) = (Game.Battle.cOne, Game.Battle.cTwo);
+        var atTheFarWall = new MessageWriter().Float(-5.5f).Float(0).Float(0).Float(0).Float(0).Float(0).Written.ToArray();
+        Opponent.Say(Topic.Pose, (byte)Side.Two, atTheFarWall);
+        Game.WaitUntil(() => own.GapTo(other) > 8);
+
+        Game.Press(Key.Left).WaitUntil(() => own.IsAttacking);
+        match.ReportHit(0, HitType.None, BodyPart.Shield).Opponent.Call(Side.One, "GetStunned", 1);
+        Game.WaitUntil(() => Drops == 1);
+
+        Assert.False(own.HighStance);
+    }
+
     // On a slow line each block is told after he has begun his next swing, and each stun must still find its own swing.
     [Fact]
     public void Stuns_told_a_swing_late_all_land()

@@ -91,7 +91,11 @@ public sealed class CharacterNetSync : Component
     }
 
     // His owner tells of a parry or a harmless blow before the stun that it dealt the opponent.
-    void WarrantOpponentsStun() => characterMaster.enemy?.Object.Find<CharacterNetSync>()?.warrant.OpponentBlocked();
+    void WarrantOpponentsStun()
+    {
+        if (characterMaster.enemy is { } enemy)
+            enemy.Object.Find<CharacterNetSync>()?.warrant.OpponentBlocked(characterMaster.GapTo(enemy));
+    }
 
     bool GetHit(Player sender, ReadOnlySpan<byte> payload)
     {

@@ -12,12 +12,21 @@ public sealed class StunWarrant(CharacterMotor motor)
     // packets, sent again, stays well inside it, and the slack gives a peer no more than one stun a swing.
     const double LongestRoundTrip = 1.5;
 
+    // Offline, a block stuns a swing with the fighters at most 4.9 apart; the other fighter's copy may stand a trip's walk
+    // from where he blocked. A block told from farther off cannot have met his blade.
+    const float FarthestBlock = 6.5f;
+
     double blockedAt = double.NegativeInfinity;
     bool isBlockPending;
     (double Latest, double Earlier) answered = (double.NaN, double.NaN);
 
     /// <summary>The other device said that its fighter parried or blocked a blow.</summary>
-    public void OpponentBlocked() => (blockedAt, isBlockPending) = (Clock.Time, true);
+    /// <param name="gap">How far apart the two fighters stand on this device.</param>
+    public void OpponentBlocked(float gap)
+    {
+        if (gap <= FarthestBlock)
+            (blockedAt, isBlockPending) = (Clock.Time, true);
+    }
 
     /// <returns>Whether the stun is his due, which uses up the answer and the swing.</returns>
     public bool Admit()
