@@ -51,15 +51,23 @@ public class ConnectionGuardTests
     }
 
     [Fact]
-    public void A_caller_keeps_its_connection_to_the_relay_from_calls_and_farewells_forged_as_the_relays()
+    public void A_caller_calls_at_a_time_nobody_can_guess_and_keeps_off_what_does_not_carry_it()
     {
         var guard = new ConnectionGuard();
-        Outbound(guard, Seated, Datagram(Call, 5, Time));
+        var call = Datagram(Call, 5, Time);
+        Outbound(guard, Seated, call);
         guard.Hold(Seated);
+        var sent = BinaryPrimitives.ReadInt64LittleEndian(call.AsSpan(5));
 
-        Assert.False(guard.Admits(Seated, Datagram(Call, 5, Time + 1)));
-        Assert.False(guard.Admits(Seated, Datagram(Farewell, 1, Time + 1)));
-        Assert.True(guard.Admits(Seated, Datagram(Farewell, 1, Time)));
+        Assert.NotEqual(Time, sent);
+        Assert.False(guard.Admits(Seated, Datagram(Call, 5, sent + 1)));
+        Assert.False(guard.Admits(Seated, Datagram(Farewell, 1, Time)));
+
+        // The relay's farewell carries the time sent; the transport gets its own back.
+        var farewell = Datagram(Farewell, 1, sent);
+        var (from, length) = (Seated, farewell.Length);
+        guard.ProcessInboundPacket(ref from, ref farewell, ref length);
+        Assert.Equal((farewell.Length, Time), (length, BinaryPrimitives.ReadInt64LittleEndian(farewell.AsSpan(1))));
     }
 
     // As the relay sees it: the accept may go out before or after the connection is held.

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net;
+using System.Security.Cryptography;
 using LiteNetLib.Layers;
 
 namespace Tarnwickfolk.Platform;
@@ -33,6 +34,12 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
     readonly Dictionary<IPEndPoint, long> offered = new(SameAddress.Instance);
     readonly Dictionary<IPEndPoint, long?> held = new(SameAddress.Instance);
 
+    // The transport times a call by its caller's clock, which one who knows when a player called could guess; a
+    // caller sends it moved by a random span of its own, and moves it back in what comes home. Moved by the same span,
+    // a later call still has the later time, by which the transport tells it from an old one.
+    readonly long shift = NewShift();
+    readonly Dictionary<IPEndPoint, (long Own, long Sent)> disguises = new(SameAddress.Instance);
+
     /// <summary>How many datagrams were dropped for trying to end a connection they do not belong to.</summary>
     public int Dropped { get; private set; }
 
@@ -56,6 +63,7 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
         {
             offered.Remove(remote);
             held.Remove(remote);
+            disguises.Remove(remote);
         }
     }
 
@@ -63,27 +71,72 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
     {
         if (!Admits(endPoint, data.AsSpan(0, length)))
             length = 0;
+        else if (TimeAt(data.AsSpan(0, length), isHome: true) is var at and >= 0)
+            Swap(endPoint, data.AsSpan(at, sizeof(long)), isHome: true);
     }
 
     public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
     {
         var datagram = data.AsSpan(offset, length);
-        var at = datagram.IsEmpty ? -1 : (datagram[0] & KindMask) switch
-        {
-            CallKind => CallTimeAt,
-            AcceptKind => AcceptTimeAt,
-            _ => -1,
-        };
-        if (at < 0 || datagram.Length < at + sizeof(long))
+        if (TimeAt(datagram, isHome: false) is not (var at and >= 0))
             return;
 
-        var time = BinaryPrimitives.ReadInt64LittleEndian(datagram[at..]);
+        var time = datagram.Slice(at, sizeof(long));
+        lock (sync)
+        {
+            if ((datagram[0] & KindMask) == CallKind && !held.ContainsKey(endPoint))
+            {
+                var own = BinaryPrimitives.ReadInt64LittleEndian(time);
+                if (!disguises.TryGetValue(endPoint, out var disguise) || disguise.Own != own)
+                    disguises[new IPEndPoint(endPoint.Address, endPoint.Port)] = (own, own + shift);
+            }
+        }
+        Swap(endPoint, time, isHome: false);
+
+        if ((datagram[0] & KindMask) is not (CallKind or AcceptKind))
+            return;
+        var sent = BinaryPrimitives.ReadInt64LittleEndian(time);
         lock (sync)
         {
             if (!held.TryGetValue(endPoint, out var known))
-                offered[new IPEndPoint(endPoint.Address, endPoint.Port)] = time;
+                offered[new IPEndPoint(endPoint.Address, endPoint.Port)] = sent;
             else if (known is null)
-                held[endPoint] = time;
+                held[endPoint] = sent;
+        }
+    }
+
+    // Where a datagram carries its connection's time, or -1: what this host sends, or what comes home to it.
+    static int TimeAt(ReadOnlySpan<byte> datagram, bool isHome)
+    {
+        var at = datagram.IsEmpty ? -1 : (datagram[0] & KindMask) switch
+        {
+            CallKind when !isHome => CallTimeAt,
+            AcceptKind => AcceptTimeAt,
+            FarewellKind => FarewellTimeAt,
+            NotFoundKind => NotFoundTimeAt,
+            _ => -1,
+        };
+        return datagram.Length >= at + sizeof(long) ? at : -1;
+    }
+
+    // Below a quarter of the range, so that a clock's time moved by it cannot overflow.
+    static long NewShift()
+    {
+        Span<byte> shift = stackalloc byte[sizeof(long)];
+        RandomNumberGenerator.Fill(shift);
+        return (long)(BinaryPrimitives.ReadUInt64LittleEndian(shift) >> 2);
+    }
+
+    // Puts the random time in place of the caller's own on the way out, and the own back on the way home.
+    void Swap(IPEndPoint remote, Span<byte> time, bool isHome)
+    {
+        lock (sync)
+        {
+            if (!disguises.TryGetValue(remote, out var disguise))
+                return;
+            var (from, to) = isHome ? (disguise.Sent, disguise.Own) : (disguise.Own, disguise.Sent);
+            if (BinaryPrimitives.ReadInt64LittleEndian(time) == from)
+                BinaryPrimitives.WriteInt64LittleEndian(time, to);
         }
     }
 
