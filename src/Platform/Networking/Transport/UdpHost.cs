@@ -13,6 +13,7 @@ public sealed class UdpHost : IDisposable
     const int MostDatagramsEachPoll = 1024;
 
     readonly LiteNetManager manager;
+    readonly ConnectionGuard guard = new();
     Stopwatch? sincePoll;
 
     static UdpHost() => NetDebug.Logger = new Silence();
@@ -22,14 +23,20 @@ public sealed class UdpHost : IDisposable
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => Answer(request, listener);
         events.NetworkReceiveEvent += (peer, reader, _) => listener.OnMessage(UdpLink.Of(peer), reader.GetRemainingBytesSpan());
-        events.PeerDisconnectedEvent += (peer, _) => listener.OnClosed(UdpLink.Of(peer));
+        events.PeerDisconnectedEvent += (peer, _) =>
+        {
+            guard.Forget(UdpLink.Of(peer).Remote);
+            listener.OnClosed(UdpLink.Of(peer));
+        };
         events.PeerConnectedEvent += peer =>
         {
-            if (peer.Tag is null)
+            var isCaller = peer.Tag is null;
+            guard.Hold(UdpLink.Of(peer).Remote);
+            if (isCaller)
                 listener.OnOpened(UdpLink.Of(peer), []);
         };
 
-        manager = new LiteNetManager(events)
+        manager = new LiteNetManager(events, guard)
         {
             AutoRecycle = true,
             IPv6Enabled = usesIPv6,
@@ -42,6 +49,9 @@ public sealed class UdpHost : IDisposable
     }
 
     public int Port => manager.LocalPort;
+
+    /// <summary>How many datagrams from a connected address were dropped for trying to end a connection not theirs.</summary>
+    public int Guarded => guard.Dropped;
 
     /// <summary>Opens a socket on an address, or answers null when it is taken. Port 0 is any free one.</summary>
     /// <param name="isPolledOften">
@@ -77,13 +87,16 @@ public sealed class UdpHost : IDisposable
 
     public void Dispose() => manager.Stop();
 
-    static void Answer(LiteConnectionRequest request, ILinkListener listener)
+    void Answer(LiteConnectionRequest request, ILinkListener listener)
     {
         var greeting = request.Data.GetRemainingBytes();
         if (!listener.Accepts(request.RemoteEndPoint, greeting))
             request.RejectForce();
         else if (request.Accept() is { } peer)
+        {
+            guard.Hold(UdpLink.Of(peer).Remote);
             listener.OnOpened(UdpLink.Of(peer), greeting);
+        }
     }
 
     // The library would print a line for every stray datagram.
