@@ -142,14 +142,20 @@ sealed class CareerPlayer(Driver game, int wits)
         player.SetPlayer(isPlayer: false, singlePlayer: true);
         player.SetAIBehaviour(wits, wits);
         player.Freeze(false);
-        try
+        var (start, outOfReach) = (Clock.Time, 0f);
+        while (!game.IsShown("GameOverMenu"))
         {
-            game.WaitUntil(() => game.IsShown("GameOverMenu"), FightTimeLimit, $"the end of fight {fights + 1}").Wait(1);
+            if (Clock.Time - start > FightTimeLimit)
+            {
+                throw new DriverException(
+                    $"Fight {fights + 1} did not end in {FightTimeLimit} s: {Where(player)}; {Where(game.Battle.cTwo)}");
+            }
+
+            game.Step();
+            outOfReach = StandIn.CloseIn(player, outOfReach);
         }
-        catch (DriverException stalled)
-        {
-            throw new DriverException($"{stalled.Message}: {Where(player)}; {Where(game.Battle.cTwo)}");
-        }
+
+        game.Wait(1);
 
 
         var won = Career.cCurWins > winsBefore;

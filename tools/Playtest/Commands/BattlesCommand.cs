@@ -47,28 +47,8 @@ sealed class BattlesCommand : PlaytestCommand
         while (!battle.BattleHasEnded && Clock.Time - start < SecondsPerUnit * setUp.Units.Length)
         {
             game.Step();
-            outOfReach = CloseIn(game.Roster.Player, outOfReach);
+            outOfReach = StandIn.CloseIn(game.Roster.Player, outOfReach);
         }
         return (battle.winner, Clock.Time - start);
-    }
-
-    /// <summary>
-    /// The computer that stands in for the player may hang back by its wall for as long as a timid enemy does by his, which
-    /// no player does: after a while out of reach, the stand-in walks up to its enemy as a player would.
-    /// </summary>
-    /// <returns>How long the stand-in has been out of his enemy's reach.</returns>
-    static float CloseIn(CharacterMaster? standIn, float outOfReach)
-    {
-        const float Patience = 15, Reach = 4;
-        if (standIn is not { IsAlive: true, enemy: { IsAlive: true } foe } || standIn.GapTo(foe) < Reach)
-        {
-            if (outOfReach > Patience)
-                standIn?.battleAI.SetSquadOrder(engaged: true, standIn.Position.X);
-            return 0;
-        }
-
-        if ((outOfReach += Clock.Delta) > Patience)
-            standIn.battleAI.SetSquadOrder(engaged: false, foe.Position.X);
-        return outOfReach;
     }
 }
