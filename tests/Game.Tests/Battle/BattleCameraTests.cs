@@ -59,13 +59,7 @@ public sealed class BattleCameraTests
     // The follow keeps the one human a unit off centre and widens until his foe is ten units away, on either side of
     // him, in the middle of the arena or against either wall.
     [Theory]
-    [InlineData(ArenaId.Ludus)]
-    [InlineData(ArenaId.Hispania)]
-    [InlineData(ArenaId.Gallia)]
-    [InlineData(ArenaId.Macedonia)]
-    [InlineData(ArenaId.Aegyptus)]
-    [InlineData(ArenaId.Colosseum)]
-    [InlineData(ArenaId.Palace)]
+    [MemberData(nameof(ArenaTests.EveryArena), MemberType = typeof(ArenaTests))]
     public void A_foe_within_ten_units_of_the_one_human_stays_in_view(ArenaId arena)
     {
         const float Body = 0.5f, Height = 1.9f;

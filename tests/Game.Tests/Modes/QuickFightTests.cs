@@ -164,13 +164,7 @@ public sealed class QuickFightTests
 
     // The left fighter's javelin button stands at the left edge of the picture, beside him as the shared view opens.
     [Theory]
-    [InlineData(ArenaId.Ludus)]
-    [InlineData(ArenaId.Hispania)]
-    [InlineData(ArenaId.Gallia)]
-    [InlineData(ArenaId.Macedonia)]
-    [InlineData(ArenaId.Aegyptus)]
-    [InlineData(ArenaId.Colosseum)]
-    [InlineData(ArenaId.Palace)]
+    [MemberData(nameof(ArenaTests.EveryArena), MemberType = typeof(ArenaTests))]
     public void The_javelin_buttons_leave_both_fighters_clear_as_two_players_fight(ArenaId arena)
     {
         const float ButtonRadius = 0.375f, Body = 0.5f, Height = 1.9f;
