@@ -68,7 +68,7 @@ public sealed partial class CharacterMotor : ICheckedComponent
         // An online copy follows his owner's body, which is righted on the owner's device.
         if (jumpTimer < HopSeconds)
             SteerHop();
-        else if ((grounded || IsFootOnFloor()) && !cMaster.IsRemote)
+        else if (grounded && !cMaster.IsRemote)
             RiseFromObstacle();
         KeepToOwnSide();
         TestGround();
@@ -150,12 +150,6 @@ public sealed partial class CharacterMotor : ICheckedComponent
         var across = new Vector2(up.Y, -up.X) * side * (bulk.size.X / 2);
         return Position.XY() + across + up * (bulk.offset.Y + (height - 0.5f) * bulk.size.Y);
     }
-
-    // Leaning far, he rests on the side of his round foot while the point under him, which the ground test reads, is
-    // lifted clear of the floor: he cannot hop from there, so only the righting can set him on his feet again.
-    bool IsFootOnFloor() =>
-        Physics.Overlaps(Position.XY() + Object.Up.XY() * foot.offset.Y - new Vector2(0, foot.radius), GroundTestRadius,
-            environmentMask);
 
     bool IsObstacleAt(Vector2 point) => Physics.Overlaps(point, GroundTestRadius, obstacleMask);
 
