@@ -129,10 +129,10 @@ public sealed class TeamTests : IDisposable
     [Fact]
     public void A_javelin_passes_a_fighter_who_has_fallen_and_strikes_the_one_behind_him()
     {
-        Stage(ours: [4, 14], theirs: [-1.4f, -2.6f]);
+        // So close behind him that a single step of the javelin's flight reaches them both: one that stopped at the first
+        // shape in its path would strike no one.
+        Stage(ours: [4, 14], theirs: [-1.4f, -1.5f]);
         var (javelins, fallen, behind) = (Scene.Get<ThrowableManager>(), Theirs[0], Theirs[1]);
-        (fallen.Position, behind.Position) = (new(-1.4f, 0, 0), new(-2.6f, 0, 0));
-        game.Wait(0.2f);
 
         // Dealt his death, he still stands in the javelin's way for as long as his fall takes.
         fallen.cStats.health = 0;
@@ -148,7 +148,8 @@ public sealed class TeamTests : IDisposable
     void Stage(float[] ours, float[] theirs)
     {
         game = new WarBattleSetUp { TeamSize = ours.Length }.Launch().WaitForFight();
-        foreach (var (fighter, x) in Ours.Concat(Theirs).Zip([.. ours, .. theirs]))
+        // Each pool holds a reinforcement beyond the team's size, who stays where the battle put him.
+        foreach (var (fighter, x) in Ours.Zip(ours).Concat(Theirs.Zip(theirs)))
         {
             fighter.Freeze(!fighter.player);
             fighter.Spawn(new(x, 0));

@@ -107,6 +107,34 @@ public sealed class MovementTests
         AssertStandsStraight(rebel);
     }
 
+    // Knocked spinning into a wall, he came to rest with his round foot wedged between it and the floor: held by friction
+    // at both, far enough over that the point under him was clear of the floor, so that he counted as in the air and
+    // nothing righted him, nor could the computer hop him free.
+    [Theory]
+    [InlineData(Side.Two, 44)]
+    [InlineData(Side.Two, 46)]
+    [InlineData(Side.Two, 48)]
+    [InlineData(Side.One, 46)]
+    public void A_fighter_wedged_far_over_between_the_wall_and_the_floor_stands_straight_two_seconds_after(Side side, float lean)
+    {
+        const float InnerWall = 9;
+        using var bout = Sparring.Start(side);
+        var (fighter, foe) = (bout.Ours, bout.Foe);
+        foe.Respawn(new Vector2(foe.cMotor.dir * 5, 0));
+
+        // The wall is on the side he faces away from, and his head leans away from it.
+        var wall = fighter.cMotor.dir * InnerWall;
+        var tilt = fighter.cMotor.dir * lean;
+        var up = new Vector2(-MathF.Sin(float.DegreesToRadians(tilt)), MathF.Cos(float.DegreesToRadians(tilt)));
+        var footCentre = new Vector2(wall - fighter.cMotor.dir * FootRadius, FootRadius);
+        fighter.Object.Position = new Vector3(footCentre - up * FootRadius, 0);
+        fighter.Object.Angle = tilt;
+        fighter.cMotor.rb.Stop();
+        bout.Game.Wait(2);
+
+        AssertStandsStraight(fighter);
+    }
+
     [Fact]
     public void Fighters_who_hop_into_each_other_keep_their_feet_and_stand_straight_when_they_stop()
     {
@@ -137,6 +165,8 @@ public sealed class MovementTests
         AssertStandsStraight(right);
         AssertStandsStraight(left);
     }
+
+    const float FootRadius = 0.4f;
 
     /// <summary>Fails unless he stands upright with his foot on the floor.</summary>
     internal static void AssertStandsStraight(CharacterMaster fighter)

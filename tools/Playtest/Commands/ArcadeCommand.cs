@@ -20,7 +20,8 @@ sealed class ArcadeCommand : PlaytestCommand
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
-        using var game = Driver.InScene("ArcadeMenus", new() { Seed = seed });
+        var aslant = new Aslant();
+        using var game = Driver.InScene("ArcadeMenus", new() { Seed = seed, BeforeFrame = aslant.Watch });
         var wits = Wits(arguments, level);
         var runs = Enumerable.Range(0, arguments.GetValue(count))
             .Select(run => PlayRun(game, fighter: run % ArcadeFighter.CareerBest, wits))
@@ -34,6 +35,7 @@ sealed class ArcadeCommand : PlaytestCommand
         figures.Add("bestFighterMedian", byFighter.Max(Figures.Median), atMost: MostMedian);
         figures.Add("bestScore", runs.Max(run => run.Score));
         figures.Add("medianSeconds", Figures.Median(runs.Select(run => run.Seconds)));
+        aslant.Report(figures);
     }
 
     static (string Name, int Score, double Seconds) PlayRun(Driver game, int fighter, int wits)

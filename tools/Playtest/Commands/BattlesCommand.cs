@@ -14,7 +14,8 @@ sealed class BattlesCommand : PlaytestCommand
 
     protected override void Play(ParseResult arguments, int seed, Figures figures)
     {
-        using var game = Driver.InScene("Empty", new() { Seed = seed });
+        var aslant = new Aslant();
+        using var game = Driver.InScene("Empty", new() { Seed = seed, BeforeFrame = aslant.Watch });
         var lots = new Random(seed);
         List<Side> winners = [];
         foreach (var size in FactionManager.TeamSizes)
@@ -27,6 +28,7 @@ sealed class BattlesCommand : PlaytestCommand
         }
 
         figures.Add("p1WinShare", winners.Average(winner => winner == Side.One ? 1 : 0));
+        aslant.Report(figures);
     }
 
     /// <summary>Two factions by lot, with the same ranks: three for each place on the field, up to ten.</summary>

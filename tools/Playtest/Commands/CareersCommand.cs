@@ -26,9 +26,10 @@ sealed class CareersCommand : PlaytestCommand
     {
         var wits = Wits(arguments, level);
         var careers = new List<PlayedCareer>();
+        var aslant = new Aslant();
         for (var career = 0; career < arguments.GetValue(count); career++)
         {
-            using var game = Driver.InScene("CareerMenus", new() { Seed = SeedOf(seed, career) });
+            using var game = Driver.InScene("CareerMenus", new() { Seed = SeedOf(seed, career), BeforeFrame = aslant.Watch });
             var played = new CareerPlayer(game, wits).Play();
             Console.WriteLine(played);
             careers.Add(played);
@@ -41,5 +42,6 @@ sealed class CareersCommand : PlaytestCommand
         figures.Add("mostWins", careers.Max(career => career.Wins));
         figures.Add("revivals", careers.Sum(career => career.Revivals));
         figures.Add("medianFights", Figures.Median(careers.Select(career => (double)career.Fights)));
+        aslant.Report(figures);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class CharacterMotor : ICheckedComponent
         // An online copy follows his owner's body, which is righted on the owner's device.
         if (jumpTimer < HopSeconds)
             SteerHop();
-        else if (grounded && !cMaster.IsRemote)
+        else if ((grounded || IsFootOnFloor()) && !cMaster.IsRemote)
             RiseFromObstacle();
         KeepToOwnSide();
         TestGround();
@@ -122,7 +122,8 @@ public sealed partial class CharacterMotor : ICheckedComponent
     }
 
     // His foot rights him by rolling, which a wall, the dummy or a foe pressed against him can stop, at the foot or at the
-    // bulk's lower corner; then only friction holds him aslant, and this overcomes it. In the open it never acts.
+    // bulk's lower corner; then only friction holds him aslant, and this overcomes it, however far over he lies. In the
+    // open it never acts.
     void RiseFromObstacle()
     {
         const float Upright = 3;
@@ -149,6 +150,14 @@ public sealed partial class CharacterMotor : ICheckedComponent
         var up = Object.Up.XY();
         var across = new Vector2(up.Y, -up.X) * side * (bulk.size.X / 2);
         return Position.XY() + across + up * (bulk.offset.Y + (height - 0.5f) * bulk.size.Y);
+    }
+
+    // Whether his foot touches the floor below its middle. Far over, wedged between a wall and the floor, it still does
+    // while the point that the ground test tries, under his centre of mass, is clear of the floor.
+    bool IsFootOnFloor()
+    {
+        var footCentre = Position.XY() + Object.Up.XY() * foot.offset.Y;
+        return Physics.Overlaps(footCentre - new Vector2(0, foot.radius), GroundTestRadius, environmentMask);
     }
 
     bool IsObstacleAt(Vector2 point) => Physics.Overlaps(point, GroundTestRadius, obstacleMask);
