@@ -23,11 +23,14 @@ public sealed class DurableFile(string path)
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The whole text of a file, or null when there is no such file.</summary>
-    public static string? ReadText(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+    /// <summary>More than any file of the data folder holds: a war campaign, the largest, takes some tens of kilobytes.</summary>
+    public const long MostBytes = 2 << 20;
 
-    /// <summary>As <see cref="ReadText(string)"/>; a folder in its place, or a file of more bytes than given, is thrown
-    /// as an <see cref="UnreadableFileException"/> and not read.</summary>
+    /// <summary>The whole text of a file, or null when there is no such file. A folder in its place, or a file of more than
+    /// <see cref="MostBytes"/>, which no game wrote, is thrown as an <see cref="UnreadableFileException"/> and not read.</summary>
+    public static string? ReadText(string path) => ReadText(path, MostBytes);
+
+    /// <summary>As <see cref="ReadText(string)"/>, within a bound of its own.</summary>
     public static string? ReadText(string path, long mostBytes)
     {
         if (!File.Exists(path))

@@ -38,6 +38,27 @@ public class StorageTests
         Assert.Equal(warns, engine.Notes.Any(note => note.Contains("settings.yaml:")));
     }
 
+    // Each would be whole and readable, but no game writes a file of megabytes: read whole, one took seconds and a
+    // few hundred megabytes at every launch.
+    [Fact]
+    public void A_file_far_larger_than_the_game_writes_is_treated_as_damaged_and_not_read()
+    {
+        var padding = new string('x', (int)DurableFile.MostBytes);
+        using var engine = new TestEngine(files: ("settings.yaml", "ports: { game: 1 }"));
+        Preferences.Set("visits", 1);
+        Preferences.Save();
+        Preferences.Set("visits", 2);
+        Preferences.Save();
+        File.WriteAllText(DataFolder.PathOf(Preferences.FileName), $$"""{ "visits": 3, "pad": "{{padding}}" }""");
+        File.WriteAllText(DataFolder.PathOf(AppSettings.FileName), $"ports: {{ game: 5 }}\n# {padding}\n");
+
+        Preferences.Reset();
+
+        Assert.Equal((1, 1), (Preferences.GetInt("visits"), AppSettings.Section<Dictionary<string, int>>("ports")["game"]));
+        Assert.Single(Directory.GetFiles(DataFolder.PathOf(""), "preferences.json.corrupt-*"));
+        Assert.Contains(engine.Notes, note => note.Contains("more than the", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Only_web_addresses_reach_the_browser()
     {

@@ -54,8 +54,12 @@ sealed class SlotFile(string folder, string name) : ISavedGame
     }
 
     // When two machines wrote at once, the program that syncs the folder keeps both files, one under a longer name.
-    byte[] ReadNewestCopy() =>
-        Directory.EnumerateFiles(folder, $"{name}*{Extension}").MaxBy(File.GetLastWriteTimeUtc) is { } newest
-            ? File.ReadAllBytes(newest)
-            : [];
+    byte[] ReadNewestCopy()
+    {
+        if (Directory.EnumerateFiles(folder, $"{name}*{Extension}").MaxBy(File.GetLastWriteTimeUtc) is not { } newest)
+            return [];
+        if (new FileInfo(newest).Length > DurableFile.MostBytes)
+            throw new UnreadableFileException($"{newest} holds more than the {DurableFile.MostBytes} bytes of any save");
+        return File.ReadAllBytes(newest);
+    }
 }
