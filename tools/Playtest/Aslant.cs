@@ -9,11 +9,15 @@ sealed class Aslant
     // Upright fighters lean a few degrees as they breathe and parry; a wedged one lies far over and does not move.
     const float Leaning = 20, Still = 0.3f, Turning = 10;
 
-    // A blow leaves him aslant for a moment, up to 0.75 s in a few hundred fights; a wedged fighter lay still for minutes.
-    const float MostSeconds = 3;
+    // A blow leaves him aslant for a moment, still for at most 0.8 s of it in a few hundred fights; wedged, a fighter lay
+    // still for minutes, or for 3.6 s of the 5 s before a blow freed him.
+    const float MostSeconds = 2;
 
-    // How long each fighter of this frame has lain so; the last frame's, for the fighters who were in it.
-    Dictionary<CharacterMaster, float> resting = [], rested = [];
+    static readonly Side[] Sides = [Side.One, Side.Two];
+
+    // How long each fighter who is aslant in this frame has lain still since he was last upright, and how long he has
+    // leant: a blow that jolts a wedged man without freeing him does not end his rest. The last frame's, for those in it.
+    Dictionary<CharacterMaster, (float Still, float Aslant)> resting = [], rested = [];
 
     public float Longest { get; private set; }
 
@@ -30,19 +34,30 @@ sealed class Aslant
     {
         (resting, rested) = (rested, resting);
         resting.Clear();
-        foreach (var fighter in BattleTeams.Team(Side.One).Concat(BattleTeams.Team(Side.Two)))
+        foreach (var side in Sides)
         {
-            var body = fighter.cMotor.rb;
-            var wedged = fighter.IsAlive && Math.Abs(fighter.Object.Angle) > Leaning &&
-                body.Velocity.Length() < Still && Math.Abs(body.AngularVelocity) < Turning;
-            var rest = wedged ? rested.GetValueOrDefault(fighter) + Clock.Delta : 0;
-            resting[fighter] = rest;
-            if (rest <= Longest)
-                continue;
-
-            Longest = rest;
-            Worst = FormattableString.Invariant(
-                $"{rest:F1} s, {fighter.Object.Name} in {Scene.Name} at x {fighter.Position.X:F2}, y {fighter.Position.Y:F2}, leaning {fighter.Object.Angle:F0}°, grounded {fighter.cMotor.IsGrounded}, health {fighter.cStats.health}");
+            foreach (var fighter in BattleTeams.Team(side))
+                Watch(fighter);
         }
+    }
+
+    void Watch(CharacterMaster fighter)
+    {
+        if (!fighter.IsAlive || Math.Abs(fighter.Object.Angle) <= Leaning)
+            return;
+
+        var body = fighter.cMotor.rb;
+        var still = body.Velocity.Length() < Still && Math.Abs(body.AngularVelocity) < Turning;
+        var (rest, spell) = rested.GetValueOrDefault(fighter);
+        (rest, spell) = (rest + (still ? Clock.Delta : 0), spell + Clock.Delta);
+        resting[fighter] = (rest, spell);
+        if (rest <= Longest)
+            return;
+
+        Longest = rest;
+        var (place, lean) = (fighter.Position, fighter.Object.Angle);
+        Worst = FormattableString.Invariant($"{rest:F1} s in {spell:F1} s aslant, {fighter.Object.Name} in {Scene.Name}") +
+            FormattableString.Invariant($" at x {place.X:F2}, y {place.Y:F2}, leaning {lean:F0}°,") +
+            FormattableString.Invariant($" grounded {fighter.cMotor.IsGrounded}, health {fighter.cStats.health}");
     }
 }

@@ -131,7 +131,7 @@ public sealed class TeamTests : IDisposable
     {
         // So close behind him that a single step of the javelin's flight reaches them both: one that stopped at the first
         // shape in its path would strike no one.
-        Stage(ours: [4, 14], theirs: [-1.4f, -1.5f]);
+        Stage(ours: [4, 14, 15], theirs: [-1.4f, -1.5f, -15]);
         var (javelins, fallen, behind) = (Scene.Get<ThrowableManager>(), Theirs[0], Theirs[1]);
 
         // Dealt his death, he still stands in the javelin's way for as long as his fall takes.
@@ -148,7 +148,9 @@ public sealed class TeamTests : IDisposable
     void Stage(float[] ours, float[] theirs)
     {
         game = new WarBattleSetUp { TeamSize = ours.Length }.Launch().WaitForFight();
-        // Each pool holds a reinforcement beyond the team's size, who stays where the battle put him.
+
+        // A team size that the war does not offer becomes one that it does, whose extra fighters would fight on unheld.
+        Assert.Equal((ours.Length, theirs.Length), (Ours.Count, Theirs.Count));
         foreach (var (fighter, x) in Ours.Zip(ours).Concat(Theirs.Zip(theirs)))
         {
             fighter.Freeze(!fighter.player);

@@ -153,7 +153,7 @@ public sealed partial class CharacterMotor : ICheckedComponent
     }
 
     // Whether his foot touches the floor below its middle. Far over, wedged between a wall and the floor, it still does
-    // while the point that the ground test tries, under his centre of mass, is clear of the floor.
+    // while the point that the ground test tries, his centre of mass on the foot's rim, is clear of the floor.
     bool IsFootOnFloor()
     {
         var footCentre = Position.XY() + Object.Up.XY() * foot.offset.Y;
