@@ -25,6 +25,9 @@ public static partial class Physics
 
     internal static CollisionTable Table => table ??= new(Content.Files.Yaml(LayerTable.FileName));
 
+    /// <summary>The layers whose solid shapes stop those of a layer.</summary>
+    public static LayerMask Stopping(Layer layer) => new((uint)Table.TouchedBy(layer));
+
     internal static void Reset()
     {
         World = CreateWorld();

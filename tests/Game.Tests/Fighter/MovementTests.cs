@@ -135,6 +135,29 @@ public sealed class MovementTests
         AssertStandsStraight(fighter);
     }
 
+    // The dummy stops the first side's bulk alone. Counted as an obstacle by the second side too, it held the foe who
+    // stood in it from hopping on toward the player.
+    [Fact]
+    public void The_foe_hops_through_the_dummy_as_far_as_in_the_open()
+    {
+        using var bout = Sparring.Start(Side.Two, apart: 16);
+        var (foe, dummy) = (bout.Ours, Content.Load<Prefab>("battle/dummy").Create());
+        // His foot's rim in the dummy, where the dummy would stop the player.
+        Assert.Equal(HopFrom(dummy.Position.X - FootRadius), HopFrom(-6), tolerance: 0.1);
+
+        float HopFrom(float x)
+        {
+            foe.Respawn(new Vector2(x, 0));
+            bout.Game.Wait(0.5f);
+            var ahead = new Vector2(-foe.cMotor.dir, 0);
+            foe.SetPrefVelocity(ahead);
+            foe.Jump(ahead);
+            bout.Game.WaitUntil(() => !foe.IsGrounded, 0.2f).WaitUntil(() => foe.IsGrounded, 1);
+            foe.SetPrefVelocity(default);
+            return foe.Position.X - x;
+        }
+    }
+
     [Fact]
     public void Fighters_who_hop_into_each_other_keep_their_feet_and_stand_straight_when_they_stop()
     {

@@ -11,11 +11,11 @@ public sealed partial class CharacterMotor : Component
     public required LayerMask environmentMask;
     public required LayerMask hittableMask;
 
-    /// <summary>What his bulk stands against besides the floor: walls, barriers, the dummy and the foe's bulk.</summary>
-    public required LayerMask obstacleMask;
     public required SceneObject fx;
     public required SceneObject shadow;
 
+    // What stops his bulk: the floor and walls, barriers, the foe's bulk and, for the first side, the dummy.
+    LayerMask obstacleMask;
     CharacterMaster cMaster = null!;
     ThrowableManager throwableManager = null!;
     Animator animTorso = null!;
@@ -111,6 +111,7 @@ public sealed partial class CharacterMotor : Component
         shield = Child(Rig.Shield);
         shieldShape = shield.Get<CircleShape>();
         (foot, bulk) = (Child<CircleShape>("Bulk"), Child<BoxShape>("Bulk"));
+        obstacleMask = Physics.Stopping(bulk.Object.Layer);
         hasShield = false;
         offhandTip = Object.FindChild(Rig.OffhandWeapon)?.FindChild(Rig.Tip);
         echo = offhandTip is null ? null : new PoseEcho(Object);
