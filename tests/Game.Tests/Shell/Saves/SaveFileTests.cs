@@ -190,6 +190,41 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_save_refused_in_the_middle_of_a_career_is_told_at_once_on_its_page_and_in_full_at_the_main_menu()
+    {
+        const string banner = "SaveNotice/Banner";
+        using var game = WithTwoSaves("Save: could not write progress", "Save: could not write settings");
+        game.OpenCareer(CareerStage.NextFight, career =>
+        {
+            (career.gold, career.cSpyActions) = (200, 2);
+            career.cStaff.Load([2, 0, 0, 5]);
+        }).HearOut();
+        Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+        Directory.CreateDirectory(PathOf(game, "settings.json.tmp"));
+
+        game.Tap("NFSpyActionBtn").Wait(1);
+        Assert.Equal("Your progress (careers, gold and high score) could not be written, so what you do now is kept only "
+            + "until you quit.", game.TextOf($"{banner}/Slide/Text"));
+        var box = UIHits.ScreenBox(Scene.Get(banner));
+        Assert.False(box.Overlaps(UIHits.ScreenBox(Scene.Get<DialogueBox>().Object)));
+        Assert.DoesNotContain(Control.All, control => control.IsUsable && UIHits.ScreenBox(control.Object).Overlaps(box));
+
+        // Play goes on beneath it, the same file refused again is not told again, and another file is, after it.
+        game.HearOut().Tap("NFSpyActionBtn").HearOut().Call(Hub.SaveOptions);
+        Assert.Equal((160, CareerStage.NextFight), (Hub.gold, game.CareerPage));
+        game.WaitUntil(() => !game.IsShown(banner), seconds: 5.5f).WaitFor(banner, seconds: 1);
+        Assert.StartsWith("Your options and statistics", game.TextOf($"{banner}/Slide/Text"));
+        game.WaitUntil(() => !game.IsShown(banner), seconds: 6.5f).Wait(2);
+        Assert.False(game.IsShown(banner));
+
+        Hub.ToMenuScene(GameMode.MainMenu);
+        Assert.Contains("progress.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        game.Tap("NoticePopup/Body/Panel/ConfirmBtn").Step();
+        Assert.Contains("settings.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        Assert.False(game.IsShown(banner));
+    }
+
+    [Fact]
     public void Nulls_and_wild_numbers_give_way_to_the_nearest_sound_value_and_the_rest_is_kept()
     {
         using var game = WithTwoSaves();
