@@ -179,6 +179,7 @@ public class SaveFileTests
         Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error));
         Assert.Contains("\"gold\": 200", File.ReadAllText(PathOf(game, "progress.json")));
         Assert.Contains("progress.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        Assert.False(game.IsShown("SaveNotice/Banner"));
         game.Tap("NoticePopup/Body/Panel/ConfirmBtn").Step(10);
         Save(gold: 302);
         Assert.False(game.Step(10).IsShown("NoticePopup/Body"));

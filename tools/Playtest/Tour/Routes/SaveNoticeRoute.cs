@@ -1,6 +1,9 @@
 namespace Tarnwickfolk.Playtest;
 
-/// <summary>The banner that tells of a save the disk refused, over a page of the career's hub and over its fight.</summary>
+/// <summary>
+/// The banner that tells of a save the disk refused: over the career's hub, its speech and its fight, the war's map, the
+/// arcade's menu and the options.
+/// </summary>
 sealed class SaveNoticeRoute : Route
 {
     const string Banner = "SaveNotice/Banner";
@@ -10,7 +13,12 @@ sealed class SaveNoticeRoute : Route
 
     static readonly string[] Covered = ["P1Health", "P2Health"];
 
-    static readonly DriverOptions Refusing = new() { ExpectedErrors = ["Save: could not write progress"] };
+    static readonly DriverOptions Refusing = new()
+    {
+        ExpectedErrors = ["Save: could not write progress", "Save: could not write war", "Save: could not write settings"],
+    };
+
+    static GameMaster Hub => GameMaster.Instance;
 
     public override void Walk(Tour tour)
     {
@@ -19,16 +27,31 @@ sealed class SaveNoticeRoute : Route
             (career.gold, career.cSpyActions) = (200, 1);
             career.cStaff.Load([2, 0, 0, 5]);
         }).HearOut();
-        Refuse(game, "progress");
+        Refuse(game, SaveSystem.ProgressKey);
         game.Tap("NFSpyActionBtn").Wait(Risen);
         Stop(tour, game, "career-speech");
         game.HearOut().Wait(Risen);
         Stop(tour, game, "career-page");
 
         game = tour.Open("Empty", Refusing).StartCareerFight().Wait(2);
-        Refuse(game, "progress");
-        game.Call(GameMaster.Instance.SaveCurrentCareer).Wait(Risen);
+        Refuse(game, SaveSystem.ProgressKey);
+        game.Call(Hub.SaveCurrentCareer).Wait(Risen);
         Stop(tour, game, "fight");
+
+        game = new WarSetUp().Enter(tour.Open("Empty", Refusing)).Tap("WarIntroMenu/ConfirmBtn").Wait(1);
+        Refuse(game, SaveSystem.WarKey);
+        game.Call(game.Campaign.SaveGame).Wait(Risen);
+        Stop(tour, game, "war-map");
+
+        game = tour.Open("ArcadeMenus", Refusing).Wait(1);
+        Refuse(game, SaveSystem.ProgressKey);
+        game.Call(Hub.SaveGold).Wait(Risen);
+        Stop(tour, game, "arcade");
+
+        game = tour.Open("OptionsMenus", Refusing).Wait(1);
+        Refuse(game, SaveSystem.SettingsKey);
+        game.Call(Hub.SaveOptions).Wait(Risen);
+        Stop(tour, game, "options");
     }
 
     // A folder where the file's next version would be written makes the disk refuse it, as a full or locked one does.
@@ -38,7 +61,11 @@ sealed class SaveNoticeRoute : Route
     static void Stop(Tour tour, Driver game, string name)
     {
         if (!game.IsShown(Banner))
+        {
             tour.Figures.Fail($"savenotice-{name}: the banner is not shown");
+            return;
+        }
+
         var banner = UIHits.ScreenBox(Scene.Get(Banner));
         foreach (var path in Covered)
         {

@@ -61,13 +61,16 @@ public sealed class SaveNoticeBanner : Component
     }
 
     // At the foot of the screen, between a fight's controls and below its health bars; it rises above a speech box and
-    // any button that it would cover.
+    // any button that it would cover, but never off the top of a screen that is all buttons.
     void StandClear()
     {
         (shownOver, controlsShown) = (Scene.Name, Control.All.Count);
         banner.LocalPosition = home;
         var lift = KeptClear.LiftOver(UIHits.ScreenBox(banner), overAnyControl: true);
-        if (lift > 0)
-            banner.LocalPosition = home + (lift * Canvas.Size.Y / Screen.Size.Y + Clearance) * Vector3.UnitY;
+        if (lift <= 0)
+            return;
+
+        var highest = (Canvas.Size.Y - banner.Size.Y) / 2 - Clearance - home.Y;
+        banner.LocalPosition = home + Math.Min(lift * Canvas.Size.Y / Screen.Size.Y + Clearance, highest) * Vector3.UnitY;
     }
 }
