@@ -215,7 +215,8 @@ public class SaveFileTests
         Assert.Equal((160, CareerStage.NextFight), (Hub.gold, game.CareerPage));
         game.WaitUntil(() => !game.IsShown(banner), seconds: 5.5f).WaitFor(banner, seconds: 1);
         Assert.StartsWith("Your options and statistics", game.TextOf($"{banner}/Slide/Text"));
-        game.WaitUntil(() => !game.IsShown(banner), seconds: 6.5f).Wait(2);
+        Assert.True(game.Wait(5).IsShown(banner));
+        game.WaitUntil(() => !game.IsShown(banner), seconds: 1.5f).Wait(2);
         Assert.False(game.IsShown(banner));
 
         Hub.ToMenuScene(GameMode.MainMenu);
