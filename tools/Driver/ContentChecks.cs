@@ -21,13 +21,20 @@ public static class ContentChecks
             CatalogueCheck.Run(check);
             TextKeyCheck.Run(check);
             ArcadeCheck.Run(check);
-            check.Try(() =>
-                Array.ForEach(GameStart.Singletons, prefab => check.Inspect(GameStart.SingletonsFile, prefab.Inspect())));
+            check.Try(() => Array.ForEach(GameStart.Singletons, prefab => InspectSingleton(check, prefab.Inspect())));
             ServiceScreens.Check(check);
             Scene.Check(check);
         }
         folder.Delete(recursive: true);
         return check;
+    }
+
+    // The banner of a refused save is built only when a save fails, so a mistake in it is looked for here.
+    static void InspectSingleton(ContentCheck check, SceneObject singleton)
+    {
+        check.Inspect(GameStart.SingletonsFile, singleton);
+        if (singleton.Find<GameMaster>() is { } hub)
+            check.Try(() => check.Inspect(GameStart.SingletonsFile, hub.saveNotice.Inspect()));
     }
 
     static void ReportUnlessInfo(ContentCheck check, LogLevel level, string text)

@@ -28,9 +28,15 @@ public sealed partial class GameMaster : Singleton<GameMaster>
         SocialStatChanged += SocialService.StatChanged;
         CloudSave.Initialize();
         ApplyScreenOptions();
+        SaveNotices.WriteFailed += AnnounceSaveNotices;
+        AnnounceSaveNotices();
     }
 
-    protected override void OnInstanceDestroyed() => AnyButton.Pressed -= OnAnyButtonPress;
+    protected override void OnInstanceDestroyed()
+    {
+        AnyButton.Pressed -= OnAnyButtonPress;
+        SaveNotices.WriteFailed -= AnnounceSaveNotices;
+    }
 
     CharacterStats Record(string child) => Child<CharacterStats>(child);
 }

@@ -5,11 +5,17 @@ public sealed partial class MainMenus
 {
     public required ConfirmationPopup noticePopup;
 
+    /// <summary>
+    /// Whether a main menu is up, which tells what befell the saves in its popup at its top page, where each of its pages
+    /// leads back; a banner in play has nothing to add there.
+    /// </summary>
+    public static bool TellsSaveNotices => !Scene.IsSwitching && Scene.Find<MainMenus>() is not null;
+
     /// <summary>The words that tell a notice: what happened, what was kept, and where the file lies.</summary>
     public static string TextOf(SaveNotice notice)
     {
         // The folder on a line of its own, as a whole path is longer than the popup is wide.
-        var (what, name, folder) = (WhatIsIn(notice.Key), Path.GetFileName(notice.File), Path.GetDirectoryName(notice.File));
+        var (what, name, folder) = (notice.Contents, Path.GetFileName(notice.File), Path.GetDirectoryName(notice.File));
         return notice.Kind switch
         {
             SaveNoticeKind.BackupPlayed => Loc.Get("Saves/BackupPlayed", what, name, folder),
@@ -17,14 +23,6 @@ public sealed partial class MainMenus
             _ => Loc.Get("Saves/NotWritten", what, name, folder),
         };
     }
-
-    static string WhatIsIn(string key) => key switch
-    {
-        SaveSystem.SettingsKey => Loc.Get("Saves/Settings"),
-        SaveSystem.WarKey => Loc.Get("Saves/War"),
-        SaveSystem.CloudBackupKey => Loc.Get("Saves/CloudReplaced"),
-        _ => Loc.Get("Saves/Progress"),
-    };
 
     void TellSaveNotice()
     {

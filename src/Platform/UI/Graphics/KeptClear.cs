@@ -8,9 +8,10 @@ public sealed class KeptClear : Component
 
     /// <summary>
     /// Screen pixels by which a box must rise to stand above every shown box that is kept clear, and above the controls
-    /// that it would then cover; 0 where it meets none of them.
+    /// that it would then cover; 0 where it meets none of them. Only a screen with such a box is looked at, unless
+    /// <paramref name="overAnyControl"/> has the box rise above a control wherever it stands.
     /// </summary>
-    public static float LiftOver(Rect box)
+    public static float LiftOver(Rect box, bool overAnyControl = false)
     {
         float lift = 0;
         var boxes = Scene.FindAll<KeptClear>().Select(clear => clear.Object)
@@ -18,7 +19,7 @@ public sealed class KeptClear : Component
             .Select(UIHits.ScreenBox)
             .Where(theirs => theirs.Width < Screen.Size.X * BackdropShare || theirs.Height < Screen.Size.Y * BackdropShare)
             .ToList();
-        if (!boxes.Any(box.Overlaps) || !Scene.FindAll<KeptClear>().Any())
+        if (!boxes.Any(box.Overlaps) || (!overAnyControl && !Scene.FindAll<KeptClear>().Any()))
             return 0;
 
         for (var moved = true; moved;)

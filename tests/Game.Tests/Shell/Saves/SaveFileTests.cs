@@ -179,6 +179,7 @@ public class SaveFileTests
         Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error));
         Assert.Contains("\"gold\": 200", File.ReadAllText(PathOf(game, "progress.json")));
         Assert.Contains("progress.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        Assert.False(game.IsShown("SaveNotice/Banner"));
         game.Tap("NoticePopup/Body/Panel/ConfirmBtn").Step(10);
         Save(gold: 302);
         Assert.False(game.Step(10).IsShown("NoticePopup/Body"));
@@ -187,6 +188,42 @@ public class SaveFileTests
         Hub.SaveStoryProgress();
         game.Relaunch("Empty");
         Assert.Equal(302, Hub.gold);
+    }
+
+    [Fact]
+    public void A_save_refused_in_the_middle_of_a_career_is_told_at_once_on_its_page_and_in_full_at_the_main_menu()
+    {
+        const string banner = "SaveNotice/Banner";
+        using var game = WithTwoSaves("Save: could not write progress", "Save: could not write settings");
+        game.OpenCareer(CareerStage.NextFight, career =>
+        {
+            (career.gold, career.cSpyActions) = (200, 2);
+            career.cStaff.Load([2, 0, 0, 5]);
+        }).HearOut();
+        Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+        Directory.CreateDirectory(PathOf(game, "settings.json.tmp"));
+
+        game.Tap("NFSpyActionBtn").Wait(1);
+        Assert.Equal("Your progress (careers, gold and high score) could not be written, so what you do now is kept only "
+            + "until you quit.", game.TextOf($"{banner}/Slide/Text"));
+        var box = UIHits.ScreenBox(Scene.Get(banner));
+        Assert.False(box.Overlaps(UIHits.ScreenBox(Scene.Get<DialogueBox>().Object)));
+        Assert.DoesNotContain(Control.All, control => control.IsUsable && UIHits.ScreenBox(control.Object).Overlaps(box));
+
+        // Play goes on beneath it, the same file refused again is not told again, and another file is, after it.
+        game.HearOut().Tap("NFSpyActionBtn").HearOut().Call(Hub.SaveOptions);
+        Assert.Equal((160, CareerStage.NextFight), (Hub.gold, game.CareerPage));
+        game.WaitUntil(() => !game.IsShown(banner), seconds: 5.5f).WaitFor(banner, seconds: 1);
+        Assert.StartsWith("Your options and statistics", game.TextOf($"{banner}/Slide/Text"));
+        Assert.True(game.Wait(5).IsShown(banner));
+        game.WaitUntil(() => !game.IsShown(banner), seconds: 1.5f).Wait(2);
+        Assert.False(game.IsShown(banner));
+
+        Hub.ToMenuScene(GameMode.MainMenu);
+        Assert.Contains("progress.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        game.Tap("NoticePopup/Body/Panel/ConfirmBtn").Step();
+        Assert.Contains("settings.json", game.WaitFor("NoticePopup/Body").TextOf("NoticePopup/Body/Panel/Text"));
+        Assert.False(game.IsShown(banner));
     }
 
     [Fact]
