@@ -21,6 +21,9 @@ public sealed class SaveNoticeBanner : Component
     /// <summary>Canvas units between the banner and a speech box or button that it stands above.</summary>
     const float Clearance = 16;
 
+    /// <summary>Canvas units above it at the top of a screen that is all buttons below, where a page's title lies.</summary>
+    const float TopMargin = 4;
+
     Sequence? telling;
     Vector3 home;
     string shownOver = "";
@@ -70,7 +73,7 @@ public sealed class SaveNoticeBanner : Component
         if (lift <= 0)
             return;
 
-        var highest = (Canvas.Size.Y - banner.Size.Y) / 2 - Clearance - home.Y;
+        var highest = (Canvas.Size.Y - banner.Size.Y) / 2 - TopMargin - home.Y;
         banner.LocalPosition = home + Math.Min(lift * Canvas.Size.Y / Screen.Size.Y + Clearance, highest) * Vector3.UnitY;
     }
 }
