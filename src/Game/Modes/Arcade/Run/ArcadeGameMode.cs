@@ -59,7 +59,7 @@ public sealed partial class ArcadeGameMode : BattleGameMode
         Hub.FadeIn(GameMaster.SlowFade);
         yield return Wait.For(Hub.aHasPlayed ? CutToTheHall() : ShowTheDanger());
         Hub.aHasPlayed = true;
-        StartFight();
+        ClosePreFightMenu();
         scoreText.Object.Shown = true;
     }
 

@@ -89,7 +89,7 @@ public sealed partial class MultiplayerGameMode : BoutGameMode, INetworkListener
         Sound.Music(GameMaster.MusicOf(arena));
         yield return Wait.For(IntroduceArena(arena));
         if (!gameOver)
-            StartFight();
+            ClosePreFightMenu();
     }
 
     protected override void ExitBattle() => QuitMultiplayerGame();
