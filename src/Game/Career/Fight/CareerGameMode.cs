@@ -44,7 +44,7 @@ public sealed partial class CareerGameMode : BoutGameMode
         bool isNewArena = Hub.cNewMap;
         Hub.cNewMap = false;
         yield return Wait.For(isNewArena ? IntroduceArena(Hub.cArena) : IntroduceBriefly(GameMaster.SlowFade));
-        StartFight();
+        ClosePreFightMenu();
     }
 
     protected override void ExitBattle() => Hub.ToMenuScene(Mode, CareerStage.Death);

@@ -30,7 +30,8 @@ public abstract partial class BattleGameMode
         yield return Wait.Seconds(Beat);
     }
 
-    protected void StartFight()
+    /// <summary>The intro's last step: the battle starts and the players take their fighters. No menu comes before it.</summary>
+    protected void ClosePreFightMenu()
     {
         battleMaster.StartBattle();
         BeginPlay();

@@ -5,7 +5,7 @@ public abstract class BoutGameMode : BattleGameMode
 {
     const float SlowScale = 0.2f, SlowSeconds = 0.3f;
 
-    protected Side winner { get; private set; }
+    protected Side winner { get; set; }
 
     /// <summary>Whom the camera moves in on behind the results.</summary>
     protected virtual CharacterMaster Victor => battleMaster.FighterOf(winner);
@@ -16,7 +16,7 @@ public abstract class BoutGameMode : BattleGameMode
     /// <summary>It is a defeat only when the computer, or a player elsewhere, has beaten a human here.</summary>
     protected virtual bool IsDefeat => !Victor.player && Vanquished is { player: true };
 
-    /// <summary>Plays the end sequence; a mode calls it from its end event.</summary>
+    /// <summary>Plays the end sequence; a mode calls it from its end event, or names the winner and runs it itself.</summary>
     protected void EndBout(Side winningSide)
     {
         winner = winningSide;
@@ -40,7 +40,8 @@ public abstract class BoutGameMode : BattleGameMode
         results.Child("StatsBox").Get<StatsBox>().Fill(battleMaster, p1Wins, p2Wins);
     }
 
-    IEnumerator<Wait> EndSequence()
+    /// <summary>From the killing blow to the results: the slow motion, the title and the jingle.</summary>
+    protected IEnumerator<Wait> EndSequence()
     {
         HaltFight();
         yield return Wait.For(LetBodyFly());

@@ -32,19 +32,24 @@ public sealed partial class QuickFightGameMode : BoutGameMode
         battleMaster.quickBattleEnd += OnQuickBattleEnd;
     }
 
-    protected override IEnumerator<Wait> Intro()
+    protected override IEnumerator<Wait> Intro() => StartQuickFightBattleEnum();
+
+    protected override void ShowResults() => QuickBattleEndedMenu();
+
+    /// <summary>The whole way in for the first fight after the menus, a short one for a rematch.</summary>
+    IEnumerator<Wait> StartQuickFightBattleEnum()
     {
         var isRematch = Hub.qfP1Wins > 0 || Hub.qfP2Wins > 0;
         yield return Wait.For(
             splitScreen ? IntroduceSplitScreen()
             : isRematch ? IntroduceBriefly(GameMaster.QuickFade)
             : IntroduceArena(Hub.qfArena));
-        StartFight();
+        ClosePreFightMenu();
         if (splitScreen)
             yield return Wait.For(ShowTitleToBoth());
     }
 
-    protected override void ShowResults()
+    void QuickBattleEndedMenu()
     {
         FillResults(Hub.qfP1Wins, Hub.qfP2Wins);
         OpenResults(restartBtn);
@@ -90,8 +95,11 @@ public sealed partial class QuickFightGameMode : BoutGameMode
     // Beating a friend at the same machine is no achievement, however the screen is shared.
     void OnQuickBattleEnd(Side winningSide)
     {
+        winner = winningSide;
         if (!Hub.HasTwoHumans && battleMaster.FighterOf(winningSide).player)
             Hub.CountAchievementStat(SocialStat.QuickFightWins);
-        EndBout(winningSide);
+        Run(QuickBattleEndedEnum());
     }
+
+    IEnumerator<Wait> QuickBattleEndedEnum() => EndSequence();
 }

@@ -51,9 +51,14 @@ public sealed class DummyPractice : Component
         if (!Physics.Overlaps(hand, player.HighStance ? HandRadius : player.cStats.shieldRadius / 2 + ShieldMargin, hittableMask))
             return;
 
+        PushDummy(hand);
+        EndAttack(null);
+    }
+
+    void PushDummy(Vector2 hand)
+    {
         Flash(hand);
         SoundManager.Instance.HitBody(BodyHitKind.Light);
-        EndAttack(null);
     }
 
     Vector2 Flash(Vector2 near)

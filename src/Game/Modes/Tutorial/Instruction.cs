@@ -21,11 +21,12 @@ public sealed class Instruction : Component, ICheckedComponent
     /// <param name="shownByHand">The lesson whose gesture the hand shows, or none.</param>
     public void Begin(string text, Lesson shownByHand)
     {
-        (Text, gesture, tutCheckmark.sprite) = (text, shownByHand, checkmarkSprite[0]);
-        Toggle(true);
+        (Text, gesture) = (text, shownByHand);
+        SetCheckmark(ticked: false);
+        ToggleTutInstr(true);
     }
 
-    public void Toggle(bool shown)
+    public void ToggleTutInstr(bool shown)
     {
         Object.Shown = shown;
         HideHand(true);
@@ -34,9 +35,20 @@ public sealed class Instruction : Component, ICheckedComponent
 
     public void Tick()
     {
-        tutCheckmark.sprite = checkmarkSprite[1];
+        SetCheckmark(ticked: true);
         HideHand(true);
     }
+
+    public void SetCheckmark(bool ticked) => tutCheckmark.sprite = checkmarkSprite[ticked ? 1 : 0];
+
+    /// <summary>Puts the hand at a place given in world units, at its own depth.</summary>
+    public void SetTutHandPos(Vector2 place)
+    {
+        var hand = tutHandAnim.Object;
+        hand.LocalPosition = (place * MenuBase.UnitsToCanvas).WithZ(hand.LocalPosition.Z);
+    }
+
+    public void TutHandTrigger(string trigger) => tutHandAnim.SetTrigger(trigger);
 
     /// <summary>When it comes back, the hand begins its gesture afresh.</summary>
     public void HideHand(bool hidden)
@@ -45,8 +57,8 @@ public sealed class Instruction : Component, ICheckedComponent
         if (shown && !hand.Shown)
         {
             var (place, trigger) = Gestures[(int)gesture];
-            hand.LocalPosition = place.WithZ() * MenuBase.UnitsToCanvas;
-            tutHandAnim.SetTrigger(trigger);
+            SetTutHandPos(place);
+            TutHandTrigger(trigger);
         }
         hand.Shown = shown;
     }

@@ -40,7 +40,7 @@ public sealed partial class TutorialGameMode
     {
         player.Freeze(true);
         waypoint.Object.Shown = false;
-        instruction.Toggle(false);
+        instruction.ToggleTutInstr(false);
         ShowControls(false);
         battleCam.ToggleCinemaBars(true);
         battleCam.SetBattleCamFollow(false);
@@ -72,8 +72,15 @@ public sealed partial class TutorialGameMode
         ToggleDialogue(false);
         if (tutPhase == Lesson.Move)
             controlsPopup.Open();
-        else if (tutPhase == Lesson.FreePlay && !Hub.TutorialDone)
-            ExitBattle();
+        else
+            ProgressTutorial();
+    }
+
+    /// <summary>What follows the trainer's words: his lesson, or for a new player at the end of them all, the way out.</summary>
+    void ProgressTutorial()
+    {
+        if (tutPhase == Lesson.FreePlay && !Hub.TutorialDone)
+            ExitTutorial();
         else
             BeginLesson();
     }
@@ -83,7 +90,7 @@ public sealed partial class TutorialGameMode
         Hub.option[OptionSlot.SwipeControls] = swipes ? 1 : 0;
         Hub.SaveOptions();
         player.SetPlayer(isPlayer: true, singlePlayer: true);
-        BeginLesson();
+        ProgressTutorial();
         Sound.TitleSound(Jingle.Begin);
     }
 }

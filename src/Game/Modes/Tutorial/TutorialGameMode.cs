@@ -67,7 +67,13 @@ public sealed partial class TutorialGameMode : BattleGameMode
         battleMaster.SpawnGladiators(SpawnLayout.Tutorial);
     }
 
-    protected override IEnumerator<Wait> Intro()
+    /// <summary>Whether a point of the screen, in pixels, lies on the pause button while it is shown.</summary>
+    public bool OverPauseBtn(Vector2 screenPoint) => pauseBtn.Shown && UIHits.ScreenBox(pauseBtn).Contains(screenPoint);
+
+    protected override IEnumerator<Wait> Intro() => StartTutorial();
+
+    /// <summary>The lessons for a new player; the dummy at once for one who has had them.</summary>
+    IEnumerator<Wait> StartTutorial()
     {
         AnalyticsEvents.TutorialStarted(firstTime: !Hub.TutorialDone);
         Hub.FadeIn(GameMaster.SlowFade);
@@ -89,11 +95,13 @@ public sealed partial class TutorialGameMode : BattleGameMode
     protected override void ShowOverlay(bool shown)
     {
         Scene.Get<BattleHUD>().ToggleActionTexts(shown);
-        instruction.Toggle(shown && isLessonOn && tutPhase != Lesson.FreePlay);
+        instruction.ToggleTutInstr(shown && isLessonOn && tutPhase != Lesson.FreePlay);
         dmgDetails.Object.Shown = shown;
     }
 
-    protected override void ExitBattle()
+    protected override void ExitBattle() => ExitTutorial();
+
+    void ExitTutorial()
     {
         AnalyticsEvents.TutorialEnded(restart: false);
 

@@ -50,7 +50,7 @@ public sealed partial class WarBattleGameMode : BoutGameMode
         battleCam.CinemaBarsCutscene(IntroSeconds, fadeIn: false);
         battleCam.WarIntro();
         yield return Wait.Seconds(IntroSeconds);
-        StartFight();
+        ClosePreFightMenu();
         roster.StartBattle();
         ShowOverlay(true);
         UpdateScore();

@@ -115,6 +115,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Only_a_point_on_the_shown_pause_button_is_over_it()
+    {
+        using var game = Driver.InScene("MainMenus").Wait(1).Tap("TutorialBtn").WaitForScene("Tutorial").Wait(1);
+        var (tutorial, button) = (Scene.Get<TutorialGameMode>(), Scene.Get("TutorialGameModeCanvas/PauseBtn"));
+        var box = UIHits.ScreenBox(button);
+
+        Assert.True(tutorial.OverPauseBtn(box.Centre));
+        Assert.False(tutorial.OverPauseBtn(box.Centre + new Vector2(box.Width, 0)));
+        Assert.False(tutorial.OverPauseBtn(Screen.Size / 2));
+
+        game.Tap("PauseBtn").Wait(0.3f);
+        Assert.False(tutorial.OverPauseBtn(box.Centre));
+    }
+
+    [Fact]
     public void The_arrow_over_the_dummy_stays_whole_in_the_close_shot_of_a_pupil_who_stands_by_it()
     {
         using var game = Driver.InScene("Tutorial");

@@ -54,12 +54,15 @@ public sealed partial class ArcadeGameMode : BattleGameMode
         SetUpTrainers();
     }
 
-    protected override IEnumerator<Wait> Intro()
+    protected override IEnumerator<Wait> Intro() => StartArcadeBattleEnum();
+
+    /// <summary>Shows the emperor's danger until the player has seen it once, and cuts to the hall after that.</summary>
+    IEnumerator<Wait> StartArcadeBattleEnum()
     {
         Hub.FadeIn(GameMaster.SlowFade);
         yield return Wait.For(Hub.aHasPlayed ? CutToTheHall() : ShowTheDanger());
         Hub.aHasPlayed = true;
-        StartFight();
+        ClosePreFightMenu();
         scoreText.Object.Shown = true;
     }
 

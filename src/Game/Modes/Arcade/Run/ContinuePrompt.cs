@@ -43,7 +43,10 @@ public sealed class ContinuePrompt : MenuBase
 
     public override void OnBack() => OnContinueNo();
 
-    protected override void OnCreate()
+    protected override void OnCreate() => CreateContinuePrompt();
+
+    /// <summary>Gives the prompt's answers their work; its looks are the scene's.</summary>
+    void CreateContinuePrompt()
     {
         yesBtn.Clicked += OnContinueAd;
         noBtn.Clicked += OnContinueNo;

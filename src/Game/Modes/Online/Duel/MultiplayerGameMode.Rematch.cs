@@ -10,27 +10,44 @@ public sealed partial class MultiplayerGameMode
     Button restartBtn = null!;
     bool hasAskedForRematch;
 
-    protected override void ShowResults()
+    protected override void ShowResults() => MultiplayerBattleEndedMenu();
+
+    static void Dim(SceneObject button) => button.Get<FadeGroup>().opacity = DimmedOpacity;
+
+    void MultiplayerBattleEndedMenu()
     {
         FillResults(Hub.mpP1Wins, Hub.mpP2Wins);
         OpenResults(restartBtn);
         UpdateOpponentGameOverStatus();
     }
 
-    static void Dim(SceneObject button) => button.Get<FadeGroup>().opacity = DimmedOpacity;
+    void WireResults() => restartBtn = WireResultButtons(OnRestartBtn, OnQuitBtn);
 
-    void WireResults() => restartBtn = WireResultButtons(RequestRestartBattle, BackFromResults);
+    void OnRestartBtn()
+    {
+        if (menuStage != MenuStage.Results || hasAskedForRematch || opponentLeft || wantsToLeave)
+            return;
 
+        RequestRestartBattle();
+        Dim(restartBtn.Object);
+    }
+
+    void OnQuitBtn()
+    {
+        if (menuStage == MenuStage.Results && !wantsToLeave)
+            BackFromResults();
+    }
+
+    /// <summary>Tells the opponent that this player wants another duel; nobody is left to ask once he has gone.</summary>
     void RequestRestartBattle()
     {
-        if (hasAskedForRematch || opponentLeft || wantsToLeave)
+        if (opponentLeft)
             return;
 
         hasAskedForRematch = true;
         Announce(wantsToRestartEventCode, PlayerByte(OwnSide));
         SetStatus("Multiplayer/WaitingForOpponent");
         Mark(OwnSide, isReady: true);
-        Dim(restartBtn.Object);
     }
 
     void NoteRematchWish(Side side)

@@ -82,14 +82,20 @@ public sealed partial class MultiplayerGameMode : BoutGameMode, INetworkListener
         BeginHandshake();
     }
 
-    protected override IEnumerator<Wait> Intro()
+    /// <summary>Holds the pause input back; nothing in the duel calls it, but a scene may.</summary>
+    public void StartMultiplayerBattle() => pausable = false;
+
+    protected override IEnumerator<Wait> Intro() => StartMultiplayerBattleEnum();
+
+    /// <summary>Waits for both devices to be ready, then names the arena and brings the camera down to it.</summary>
+    IEnumerator<Wait> StartMultiplayerBattleEnum()
     {
         yield return Wait.Until(() => gameStarted);
         ui.Child("LoadingBG").Shown = false;
         Sound.Music(GameMaster.MusicOf(arena));
         yield return Wait.For(IntroduceArena(arena));
         if (!gameOver)
-            StartFight();
+            ClosePreFightMenu();
     }
 
     protected override void ExitBattle() => QuitMultiplayerGame();

@@ -72,8 +72,15 @@ public sealed partial class QuickFightMenus
 
     void ToggleRandomizeAlways()
     {
-        IsAlwaysRandom(cmEditingPlayer) = !IsEditingRandomizedPlayer;
+        RandomizeAlwaysPlayer(cmEditingPlayer, !IsEditingRandomizedPlayer);
         SelectItemCategory(IsEditingRandomizedPlayer ? PieceCategory.Weapon : cmCurCategory);
+    }
+
+    /// <summary>Has a fighter rolled anew at every fight, hidden on his card, or gives him back his own looks.</summary>
+    void RandomizeAlwaysPlayer(Side player, bool on)
+    {
+        IsAlwaysRandom(player) = on;
+        ShowEditedFighter();
     }
 
     void ShowEditedFighter()

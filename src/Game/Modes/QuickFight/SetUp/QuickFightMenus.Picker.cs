@@ -42,7 +42,7 @@ public sealed partial class QuickFightMenus
         var pieces = wardrobe.PiecesFor(cmCharacterStats, cmCurCategory);
         if (pieces.Count > 0)
         {
-            var piece = pieces.StepFrom(pieces.Find(offered => offered.IsWorn), direction);
+            var piece = pieces[Maths.Wrap(GetEquipmentIdsItemIndex(pieces) + direction, pieces.Count)];
             if (!piece.IsWorn)
                 piece.Wear();
             ShowPicker(pieces, piece);
@@ -51,6 +51,9 @@ public sealed partial class QuickFightMenus
         UpdateColorIcon();
         ShowEditedFighter();
     }
+
+    /// <summary>Where the fighter's own piece stands among those offered; one that is not on offer counts as the first.</summary>
+    static int GetEquipmentIdsItemIndex(List<Piece> pieces) => Math.Max(0, pieces.FindIndex(offered => offered.IsWorn));
 
     void WirePicker()
     {
