@@ -139,6 +139,23 @@ public sealed class CareerFightTests : IDisposable
         Assert.StartsWith(epitaph, game.TextOf("GOText"));
     }
 
+    // A bar stretched over a parent narrower than its margins is drawn in its sprite's shape; one with a width is left alone.
+    [Theory]
+    [InlineData(10, 40, true)]
+    [InlineData(60, 40, false)]
+    public void A_result_bar_without_width_takes_its_sprite_shape_and_starts_empty(float parentWidth, float margins, bool restored)
+    {
+        var parent = new SceneObject("Bar") { Size = new Vector2(parentWidth, 48) };
+        var bar = new SceneObject("Fill", parent) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-margins, -20) }
+            .Add(new Image { sprite = Sprite.Find("ui/kit/fill-gold") });
+        var shape = bar.sprite!.Size;
+
+        RewardPage.RestoreBarWidth(bar);
+
+        Assert.Equal(restored ? shape.X / shape.Y * 28 : parentWidth - margins, bar.Object.Box.Width, precision: 3);
+        Assert.Equal((28f, restored ? 0 : 1), (bar.Object.Box.Height, bar.fill));
+    }
+
     /// <summary>Taps OK whenever it is shown, as someone impatient would.</summary>
     void TapOkUntil(Func<bool> done) => game.WaitUntil(() =>
     {

@@ -118,6 +118,33 @@ public sealed class CareerHubTests : IDisposable
         Assert.NotEqual(lettering("CustHairText"), lettering("CustTorsoText"));
     }
 
+    [Fact]
+    public void Each_arrow_of_the_priests_page_answers_to_its_own_number()
+    {
+        game.OpenCareer(CareerStage.Customization, career => career.cStaff[CareerStaff.Priest] = 5);
+        var page = Scene.Get<CMCustomization>();
+        string[] arrows = ["Head", "Hair", "Torso", "People", "Color"];
+
+        // The name button is 0 and the confirm button 9; the arrows, left then right, take the numbers around them.
+        int[] numbers = [1, 2, 3, 4, 5, 6, 7, 8, 10, 11];
+        var looks = () => (Gladiator.race, Gladiator.head, Gladiator.helmet, Gladiator.torso, Gladiator.itemColor);
+        var start = looks();
+
+        Assert.Equal(numbers, Enumerable.Range(0, numbers.Length).Select(CMCustomization.ArrowButton));
+        Assert.Equal(numbers, Enumerable.Range(0, 12).Where(CMCustomization.IsArrowButton));
+        for (int arrow = 0; arrow < numbers.Length; arrow++)
+        {
+            game.Tap($"Cust{arrows[arrow / 2]}{(arrow % 2 == 0 ? "L" : "R")}");
+            var tapped = looks();
+            Assert.NotEqual(start, tapped);
+
+            (Gladiator.race, Gladiator.head, Gladiator.helmet, Gladiator.torso, Gladiator.itemColor) = start;
+            page.CustomizationButton(numbers[arrow]);
+            Assert.Equal(tapped, looks());
+            (Gladiator.race, Gladiator.head, Gladiator.helmet, Gladiator.torso, Gladiator.itemColor) = start;
+        }
+    }
+
     [Theory]
     [InlineData("-'Ma7rcus  Rex-", "Marcus Rex", null)]
     [InlineData("Mercury", "Mercury", "shoes.winged-sandals")]

@@ -131,6 +131,16 @@ public sealed class CareerRulesTests : IDisposable
         Assert.Equal([1, 4, 9, 14, 24, 29, 39, 49], important);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(15, 9)]
+    [InlineData(49, 0)]
+    [InlineData(50, -1)]
+    public void The_fights_left_before_a_larger_bonus_count_down_to_the_next_important_one(int earlierFights, int left) =>
+        Assert.Equal(left, BonusRules.ToNextRewardedAd(earlierFights));
+
     [Fact]
     public void Opponents_fight_cleverer_and_fiercer_over_twenty_fights()
     {

@@ -39,7 +39,16 @@ public sealed partial class CareerGameMode : BoutGameMode
         battleMaster.careerBattleEnd += OnCareerBattleEnd;
     }
 
-    protected override IEnumerator<Wait> Intro()
+    /// <summary>Plays the intro again, without a pause until the fight begins.</summary>
+    public void StartCareerBattle()
+    {
+        pausable = false;
+        Run(StartCareerBattleEnum());
+    }
+
+    protected override IEnumerator<Wait> Intro() => StartCareerBattleEnum();
+
+    IEnumerator<Wait> StartCareerBattleEnum()
     {
         bool isNewArena = Hub.cNewMap;
         Hub.cNewMap = false;
@@ -133,6 +142,11 @@ public sealed partial class CareerGameMode : BoutGameMode
     void OnCareerBattleEnd(Side winningSide)
     {
         endHealthDiff = BoutRules.Lead(cOne.cStats, cTwo.cStats);
+        Run(CareerBattleEndedEnum(winningSide));
+    }
+
+    IEnumerator<Wait> CareerBattleEndedEnum(Side winningSide)
+    {
         if (winningSide != Side.One)
             Hub.cPlayerStats.health = cOne.cStats.health;
         if (finalBattle)
@@ -141,6 +155,6 @@ public sealed partial class CareerGameMode : BoutGameMode
         Hub.cCurBattles++;
         Hub.cAge++;
         Hub.cWines = playerTrainer.wines;
-        EndBout(winningSide);
+        yield return Wait.For(BoutEnded(winningSide));
     }
 }

@@ -89,7 +89,8 @@ public sealed partial class CMCustomization
     }
 
     void SetConfirmNavigation() =>
-        SetColumn(custKeyboardActive ? [custNameInput, confirmBtn] : [nameBtn, .. Rows.Select(ControlOf), confirmBtn]);
+        SetColumn(custKeyboardActive ? [custNameInput, confirmBtn]
+            : [nameBtn, ControlOf(Rows[^1]), .. Rows[..^1].Select(ControlOf), confirmBtn]);
 
     void CloseNameEntry()
     {

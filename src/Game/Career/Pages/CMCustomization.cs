@@ -3,17 +3,19 @@ namespace Tarnwickfolk.Game;
 /// <summary>The priest's page, where a new gladiator gets his name and, as far as the priest's level goes, his looks.</summary>
 public sealed partial class CMCustomization : CareerPage
 {
-    /// <summary>From the top of the page down.</summary>
+    const int NameButton = 0, ConfirmButton = 9, ArrowCount = 10;
+
+    /// <summary>By number: row r has the arrows 2r and 2r + 1. The colour, which needs no priest, is drawn at the top.</summary>
     static readonly Row[] Rows =
     [
-        new("CustColor", PriestLevel: 0,
-            step => Gladiator.itemColor = ItemColors.Step(Gladiator.itemColor, step), () => ColorName(Gladiator.itemColor)),
         new("CustHead", PriestLevel: 2,
             step => StepVariant(RacePart.Head, step), () => Loc.Get("Career/CustomizeHead", Gladiator.head + 1)),
         new("CustHair", PriestLevel: 3, StepHair, () => Loc.Get("Career/CustomizeHair", HairIndex(Gladiator.helmet) + 1)),
         new("CustTorso", PriestLevel: 4,
             step => StepVariant(RacePart.Torso, step), () => Loc.Get("Career/CustomizeTorso", Gladiator.torso + 1)),
         new("CustPeople", PriestLevel: 5, StepPeople, () => ItemManager.GetNameOfRace(Gladiator.race)),
+        new("CustColor", PriestLevel: 0,
+            step => Gladiator.itemColor = ItemColors.Step(Gladiator.itemColor, step), () => ColorName(Gladiator.itemColor)),
     ];
 
     /// <summary>A rite the priest has not learned is named in faded parchment, legible under its veil.</summary>
@@ -30,24 +32,51 @@ public sealed partial class CMCustomization : CareerPage
 
     public static string ColorName(ItemColor? color) => (color ?? ItemColors.Default)?.DisplayName ?? "";
 
+    /// <summary>The number of the button that is arrow <paramref name="arrow"/>: the arrows follow the name button's
+    /// number, leaving out the confirm button's.</summary>
+    public static int ArrowButton(int arrow) => arrow < ConfirmButton - 1 ? arrow + 1 : arrow + 2;
+
+    public static bool IsArrowButton(int btn) => btn is > NameButton and <= ArrowCount + 1 and not ConfirmButton;
+
     public void LoadCustomization()
     {
-        foreach (var row in Rows)
-            SetRowLocked(row, row.IsLocked);
+        for (int row = 0; row < Rows.Length; row++)
+            SetRowLocked(row, Rows[row].IsLocked);
         ToggleCustomizationKeyboard(open: false);
+    }
+
+    /// <summary>Answers a press of any of the page's buttons, by its number.</summary>
+    public void CustomizationButton(int btn)
+    {
+        if (btn == NameButton)
+        {
+            Play(UiSound.Click);
+            ToggleCustomizationKeyboard(open: true);
+        }
+        else if (btn == ConfirmButton)
+        {
+            Play(UiSound.Confirm);
+            Confirm();
+        }
+        else if (IsArrowButton(btn))
+        {
+            int arrow = btn < ConfirmButton ? btn - 1 : btn - 2;
+            StepRow(Rows[arrow / 2], arrow % 2 == 0 ? -1 : 1);
+        }
     }
 
     public override void OnBack() => Play(UiSound.Back);
 
     protected override void OnCreate()
     {
-        nameBtn = Wire("CustomizeMenu/CustName", UiSound.Click, () => ToggleCustomizationKeyboard(open: true));
-        confirmBtn = Wire("CustConfirm", UiSound.Confirm, Confirm);
-        foreach (var row in Rows)
+        nameBtn = Wire("CustomizeMenu/CustName", () => CustomizationButton(NameButton));
+        confirmBtn = Wire("CustConfirm", () => CustomizationButton(ConfirmButton));
+        for (int row = 0; row < Rows.Length; row++)
         {
-            Wire(custMenu, row.Name + "L", () => RowMove(row, -1));
-            Wire(custMenu, row.Name + "R", () => RowMove(row, 1));
-            ControlOf(row).onSwitch += step => RowMove(row, step);
+            int left = ArrowButton(2 * row), right = ArrowButton(2 * row + 1), number = row;
+            Wire(custMenu, Rows[row].Name + "L", () => CustomizationButton(left));
+            Wire(custMenu, Rows[row].Name + "R", () => CustomizationButton(right));
+            ControlOf(Rows[row]).onSwitch += step => RowMove(number, step);
         }
 
         PrepareNameEntry();
@@ -76,8 +105,9 @@ public sealed partial class CMCustomization : CareerPage
 
     UISwitcher ControlOf(Row row) => custMenu.Child(row.Name + "Text").Get<UISwitcher>();
 
-    void SetRowLocked(Row row, bool locked)
+    void SetRowLocked(int number, bool locked)
     {
+        var row = Rows[number];
         var control = ControlOf(row);
         var label = control.label!;
         var sceneColour = sceneColours.TryGetValue(row.Name, out var kept) ? kept : sceneColours[row.Name] = label.colour;
@@ -87,7 +117,10 @@ public sealed partial class CMCustomization : CareerPage
         custMenu.Child(row.Name + "R").Get<Button>().Light(!locked);
     }
 
-    void RowMove(Row row, int step)
+    /// <summary>A left or right move on a row's label presses the arrow on that side.</summary>
+    void RowMove(int row, int direction) => CustomizationButton(ArrowButton(2 * row + (direction < 0 ? 0 : 1)));
+
+    void StepRow(Row row, int step)
     {
         Play(row.IsLocked ? UiSound.Refused : UiSound.Click);
         if (row.IsLocked)

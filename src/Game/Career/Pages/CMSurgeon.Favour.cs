@@ -24,6 +24,13 @@ public sealed partial class CMSurgeon
             FavourClosed();
     }
 
+    /// <summary>Makes the page's FavourAd button ask for the advertisement; it stays hidden until one is ready.</summary>
+    void CreateFavourButton()
+    {
+        favourBtn = Wire("FavourAd", FavourButton);
+        favourBtn.Object.Shown = false;
+    }
+
     void RefreshFavour(bool offerNow)
     {
         bool isOffered = CanAskFavour && AdManager.Existing?.IsRewardedLoaded() == true;
@@ -44,7 +51,7 @@ public sealed partial class CMSurgeon
     {
         favourUsed = true;
         Career.cSurgeonAdRevives++;
-        Choose(operate: true);
+        ChooseThumbsUp();
         RefreshFavour(offerNow: false);
         Select(selectBtn);
     }

@@ -42,7 +42,7 @@ public sealed partial class CMSurgeon : CareerPage
             return;
 
         Play(UiSound.Coins);
-        Choose(operate: true);
+        ChooseThumbsUp();
     }
 
     public void ThumbsDownButton()
@@ -68,7 +68,7 @@ public sealed partial class CMSurgeon : CareerPage
         selectBtn = Wire("Select", ConfirmButton);
         thumbsUpBtn = Wire("ThumbsUp", ThumbsUpButton);
         thumbsDownBtn = Wire("ThumbsDown", ThumbsDownButton);
-        favourBtn = Wire("FavourAd", FavourButton);
+        CreateFavourButton();
     }
 
     static string Revive()
@@ -94,6 +94,9 @@ public sealed partial class CMSurgeon : CareerPage
         Sound.Chat(ChatKind.Neutral);
         return Loc.Dialogue("Career/SurgeonDeclined");
     }
+
+    /// <summary>Marks the operation as the choice, with its fee taken from the gold shown.</summary>
+    void ChooseThumbsUp() => Choose(operate: true);
 
     void Choose(bool? operate)
     {

@@ -24,9 +24,13 @@ public sealed class FamePage : RewardPage, ICheckedComponent
         base.Finish();
     }
 
+    protected override void OnCreate() => RestoreBarWidth(bar);
+
     protected override void OnDisabled() => levelUp.Object.Shown = false;
 
-    protected override IEnumerator<Wait> Counting()
+    protected override IEnumerator<Wait> Counting() => FameCountingEnum();
+
+    IEnumerator<Wait> FameCountingEnum()
     {
         for (int fame = Start; fame < End;)
         {

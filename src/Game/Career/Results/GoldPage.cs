@@ -8,7 +8,9 @@ public sealed class GoldPage : RewardPage
     /// <summary>Where the figure ends for each length of its text, so that it stays near the middle with its coin.</summary>
     public required float[] figureEnd;
 
-    protected override IEnumerator<Wait> Counting()
+    protected override IEnumerator<Wait> Counting() => GoldCountingEnum();
+
+    IEnumerator<Wait> GoldCountingEnum()
     {
         SoundManager.Instance.UISound(UiSound.Coins);
         return CountUp(Start, Start + Gain, GoldPerSecond, hastePerFigure: Haste);

@@ -21,7 +21,11 @@ public sealed class HealthPage : RewardPage
         (Maximum, baseNote.text) = (maximum, note);
     }
 
-    protected override IEnumerator<Wait> Counting() => CountUp(Start, Math.Min(Start + Gain, Maximum), HealthPerSecond);
+    protected override void OnCreate() => RestoreBarWidth(bar);
+
+    protected override IEnumerator<Wait> Counting() => HealthCountingEnum();
+
+    IEnumerator<Wait> HealthCountingEnum() => CountUp(Start, Math.Min(Start + Gain, Maximum), HealthPerSecond);
 
     protected override void Show(int figure)
     {

@@ -44,6 +44,17 @@ public abstract class RewardPage : Component
         Show(Start + Gain);
     }
 
+    /// <summary>Gives a bar that its layout leaves without width the proportions of its sprite, and empties it.</summary>
+    internal static void RestoreBarWidth(Image bar)
+    {
+        var box = bar.Object.Box;
+        if (bar.sprite is not { Size: { X: > 0, Y: > 0 } shape } || box.Width > 0)
+            return;
+
+        bar.Object.Size += new Vector2(shape.X / shape.Y * box.Height - box.Width, 0);
+        bar.fill = 0;
+    }
+
     protected abstract IEnumerator<Wait> Counting();
 
     protected abstract void Show(int figure);

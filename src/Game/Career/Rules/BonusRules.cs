@@ -9,7 +9,19 @@ public static class BonusRules
     /// <summary>In the order of <see cref="RewardKind"/>.</summary>
     static readonly (int Base, int PerLevel)[] Amounts = [(60, 10), (40, 5), (25, 5)];
 
-    public static bool IsImportant(int earlierFights) => ImportantFights.Contains(earlierFights);
+    public static bool IsImportant(int earlierFights) => ToNextRewardedAd(earlierFights) == 0;
+
+    /// <summary>How many fights are left before the next important one: 0 for this one, -1 when none is left.</summary>
+    public static int ToNextRewardedAd(int earlierFights)
+    {
+        foreach (int important in ImportantFights)
+        {
+            if (important >= earlierFights)
+                return important - earlierFights;
+        }
+
+        return -1;
+    }
 
     public static float Scale(bool important) =>
         important ? RemoteTuning.CareerRewardedScaleImportant : RemoteTuning.CareerRewardedScaleOther;

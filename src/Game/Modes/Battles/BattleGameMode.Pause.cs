@@ -47,10 +47,13 @@ public abstract partial class BattleGameMode
     /// <summary>The pause button and the humans' on-screen controls.</summary>
     protected void ShowControls(bool shown)
     {
-        pauseBtn.Shown = shown;
+        TogglePauseBtn(shown);
         foreach (var human in Humans)
             human.ToggleControlBtns(shown);
     }
+
+    /// <summary>The on-screen pause button belongs to the touch form; keys and pads pause without it.</summary>
+    protected void TogglePauseBtn(bool on) => pauseBtn.Shown = on && isMobilePlatform;
 
     /// <summary>What lies over a running fight and makes way for the pause menu and the results.</summary>
     protected virtual void ShowOverlay(bool shown) => battleMaster.ToggleHUD(shown);

@@ -17,10 +17,13 @@ public abstract class BoutGameMode : BattleGameMode
     protected virtual bool IsDefeat => !Victor.player && Vanquished is { player: true };
 
     /// <summary>Plays the end sequence; a mode calls it from its end event, or names the winner and runs it itself.</summary>
-    protected void EndBout(Side winningSide)
+    protected void EndBout(Side winningSide) => Run(BoutEnded(winningSide));
+
+    /// <summary>The end sequence, for a mode that plays it as the last part of its own.</summary>
+    protected IEnumerator<Wait> BoutEnded(Side winningSide)
     {
         winner = winningSide;
-        Run(EndSequence());
+        return EndSequence();
     }
 
     /// <summary>As the slow motion begins.</summary>

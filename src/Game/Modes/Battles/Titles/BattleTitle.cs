@@ -39,10 +39,10 @@ public sealed class BattleTitle : Component, ICheckedComponent
     {
         Object.Shown = true;
         Get<Animator>().SetTrigger(trigger);
-        Restart(ref showing, HideAfter(seconds));
+        Restart(ref showing, StopTitleAnim(seconds));
     }
 
-    IEnumerator<Wait> HideAfter(float seconds)
+    IEnumerator<Wait> StopTitleAnim(float seconds)
     {
         yield return Wait.Seconds(seconds);
         Hide();
