@@ -51,7 +51,7 @@ public sealed partial class WarMapManager : Component
 
     protected override void OnFirstFrame()
     {
-        var save = SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found) ? found : null;
+        var save = WarSaveSerializer.HasSave() && SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found) ? found : null;
         if (save is null)
             SetupFactionsForNewGame();
 
