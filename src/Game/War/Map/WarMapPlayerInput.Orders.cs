@@ -49,7 +49,7 @@ public sealed partial class WarMapPlayerInput
             return;
 
         var ray = cam.ScreenRay(pixel);
-        List<Force> hits = [.. Rays.CastAll(ray, mapObjectMask).Select(hit => hit.Object.Find<Force>()).OfType<Force>()];
+        List<Force> hits = [.. Rays.CastAll(ray, mapObjectMask).Select(hit => ForceAt(hit.Object)).OfType<Force>()];
         if (hits.Count > 1)
             hits.Remove(armyControlled!);
 
@@ -64,6 +64,9 @@ public sealed partial class WarMapPlayerInput
                 break;
         }
     }
+
+    // Towns are looked for before armies.
+    Force? ForceAt(SceneObject tr) => (Force?)warMapManager.GetTownFromTransform(tr) ?? warMapManager.GetArmyFromTransform(tr);
 
     void TerrainHit(Ray ray)
     {
