@@ -15,7 +15,7 @@ public sealed partial class WarBattleGameMode
 
     protected override void ShowResults() => WarBattleEndedMenu();
 
-    /// <summary>Where the camera finds a side's winner: one of its fighters still standing, the player first, else its lead.</summary>
+    /// <summary>Where the camera finds a side's winner: one still standing, the player first, else the side's lead.</summary>
     public SceneObject WinnerTr(Side team) => WinnerOf(team).Object;
 
     CharacterMaster WinnerOf(Side team) => roster.AnyAlive(team) ?? battleMaster.FighterOf(team);

@@ -64,7 +64,7 @@ public sealed class WarSide(Side team, Faction faction, Faction otherFaction, in
         }
     }
 
-    /// <summary>How many of each of the faction's unit types have fallen so far; a type it does not know is not counted.</summary>
+    /// <summary>How many of each of the faction's unit types have fallen so far; a type that it lacks is not counted.</summary>
     public int[] CountCasualties()
     {
         var counts = new int[faction.unitTypes.Length];

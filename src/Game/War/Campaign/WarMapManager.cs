@@ -61,7 +61,9 @@ public sealed partial class WarMapManager : Component
 
     protected override void OnFirstFrame()
     {
-        var save = WarSaveSerializer.HasSave() && SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found) ? found : null;
+        var save = WarSaveSerializer.HasSave() && SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found)
+            ? found
+            : null;
         if (save is null)
             SetupFactionsForNewGame();
 

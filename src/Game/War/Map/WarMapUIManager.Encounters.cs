@@ -69,7 +69,7 @@ public sealed partial class WarMapUIManager
         }
     }
 
-    /// <summary>Ends the encounter; one that goes to battle is saved first and handed back, one that is declined ends here.</summary>
+    /// <summary>Ends the encounter: one that goes to battle is saved and handed back; a declined one ends here.</summary>
     (Army Army, Force Met)? BattleConfirmed(bool confirmed)
     {
         if (encounter is not { } met)
