@@ -182,4 +182,27 @@ public class CampaignRulesTests
         Assert.Equal(result is not null, game.Events.Any(sent => sent.Name == "warEnded"));
         Assert.Equal(result is null, game.Minimise(TimeSpan.Zero).Campaign.CanSave() && SaveSystem.HasWarSave);
     }
+
+    [Fact]
+    public void A_faction_s_towns_are_found_by_their_places_and_a_map_object_by_itself_alone()
+    {
+        using var game = Launch(save =>
+        {
+            save.FreeAllTowns();
+            save.Give("town.toletum", "faction.rome");
+            save.Give("town.lutetia", "faction.rome");
+            save.Place(Gauls, "town.lutetia", 0, 1);
+        });
+        var (map, rome, gauls) = (game.Campaign, game.Army(Legion).faction, game.Army(Gauls));
+        var (town, legion) = (game.Town("town.lutetia"), game.Army(Legion));
+
+        var places = map.GetFactionTownIds(rome);
+        Assert.Equal(places?.Order(), places);
+        Assert.Equal(["town.lutetia", "town.toletum"], places!.Select(place => map.towns[place].saveId).Order());
+        Assert.Null(map.GetFactionTownIds(gauls.faction));
+
+        Assert.Equal((town, null), (map.GetTownFromTransform(town.Object), map.GetArmyFromTransform(town.Object)));
+        Assert.Equal((legion, null), (map.GetArmyFromTransform(legion.Object), map.GetTownFromTransform(legion.Object)));
+        Assert.Equal((null, null), (map.GetArmyFromTransform(legion.iconTr), map.GetTownFromTransform(town.Child("Icon"))));
+    }
 }

@@ -152,4 +152,19 @@ public class CampaignSaveTests
             .Select(force => $"{force.saveId} {force.faction} {force.Position} {string.Join(' ', force.units)}"),
         .. Scene.Get("WarMapHUDCanvas").Child("EventTextWindow").FindAll<Label>().Select(label => label.text),
     ];
+
+    [Fact]
+    public void A_developer_s_restart_resumes_the_saved_campaign_and_after_its_deletion_a_new_one()
+    {
+        using var game = Launch(save => save.day = 30);
+
+        game.Campaign.DebugRestart();
+        Assert.Equal(30, game.WaitForScene(WarSetUp.SceneName).Campaign.day);
+
+        WarMapManager.DebugDeleteSave();
+        Assert.False(WarSaveSerializer.HasSave());
+        game.Campaign.DebugRestart();
+        Assert.Equal(1, game.WaitForScene(WarSetUp.SceneName).Campaign.day);
+        Assert.True(game.IsShown("WarIntroMenu") && WarSaveSerializer.HasSave());
+    }
 }

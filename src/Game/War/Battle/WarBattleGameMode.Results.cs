@@ -13,7 +13,14 @@ public sealed partial class WarBattleGameMode
     SceneObject results = null!, summary = null!, casualties = null!;
     Button continueBtn = null!, backBtn = null!;
 
-    protected override void ShowResults()
+    protected override void ShowResults() => WarBattleEndedMenu();
+
+    /// <summary>Where the camera finds a side's winner: one still standing, the player first, else the side's lead.</summary>
+    public SceneObject WinnerTr(Side team) => WinnerOf(team).Object;
+
+    CharacterMaster WinnerOf(Side team) => roster.AnyAlive(team) ?? battleMaster.FighterOf(team);
+
+    void WarBattleEndedMenu()
     {
         LabelAt(results, "Title").text = Loc.Get(IsDefeat ? "War/Defeat" : "WarBattle/Victory");
         results.Child("Eagle").Shown = summary.Child("Spoils").Shown = !IsDefeat;
@@ -96,10 +103,12 @@ public sealed partial class WarBattleGameMode
 
         Play(UiSound.Click);
         if (casualties.Shown)
-            ExitBattle();
+            LeaveResults();
         else
             SetCasualtyTexts();
     }
+
+    void LeaveResults() => ExitBattle();
 
     void GOMenuBack()
     {

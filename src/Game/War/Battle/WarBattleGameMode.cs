@@ -11,7 +11,7 @@ public sealed partial class WarBattleGameMode : BoutGameMode
 
     protected override GameMode Mode => GameMode.War;
 
-    protected override CharacterMaster Victor => roster.AnyAlive(winner) ?? base.Victor;
+    protected override CharacterMaster Victor => WinnerOf(winner);
 
     protected override CharacterMaster? Vanquished => lastFallen;
 
@@ -20,6 +20,9 @@ public sealed partial class WarBattleGameMode : BoutGameMode
     static WarGameManager War => WarGameManager.Instance;
 
     bool battleOver => battleMaster.BattleHasEnded;
+
+    /// <summary>The fighter whom the player leads now; the lead of his side until the roster has handed him one.</summary>
+    public CharacterMaster PlayerFighter => roster?.Player ?? cOne;
 
     /// <summary>What a faction gains when its enemy has lost so much power.</summary>
     public static int ConvertToPowerGained(int power)
@@ -123,7 +126,7 @@ public sealed partial class WarBattleGameMode : BoutGameMode
 
         if (side.HasReserve)
             Run(Reinforce(side));
-        if (fighter == roster.Player || fighter.Attacker is { player: true })
+        if (fighter == PlayerFighter || fighter.Attacker is { player: true })
             Run(DeathSlowMotion());
     }
 

@@ -56,15 +56,24 @@ public sealed class WarSide(Side team, Faction faction, Faction otherFaction, in
     /// <summary>Counts the fallen and empties their slots, which the map takes back.</summary>
     public void SaveCasualties()
     {
-        Casualties = new int[faction.unitTypes.Length];
+        Casualties = CountCasualties();
         for (var slot = 0; slot < units.Length; slot++)
         {
-            if (!fallen[slot])
-                continue;
-
-            Casualties[units[slot]]++;
-            units[slot] = UnitSlots.Empty;
+            if (fallen[slot])
+                units[slot] = UnitSlots.Empty;
         }
+    }
+
+    /// <summary>How many of each of the faction's unit types have fallen so far; a type that it lacks is not counted.</summary>
+    public int[] CountCasualties()
+    {
+        var counts = new int[faction.unitTypes.Length];
+        for (var slot = 0; slot < units.Length; slot++)
+        {
+            if (fallen[slot] && units[slot] >= 0 && units[slot] < counts.Length)
+                counts[units[slot]]++;
+        }
+        return counts;
     }
 
     void DressUnit(int slot, CharacterMaster fighter)

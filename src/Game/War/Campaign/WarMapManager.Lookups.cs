@@ -14,6 +14,13 @@ public sealed partial class WarMapManager
 
     public Town[] GetFactionTowns(int faction) => Array.FindAll(towns, town => town.faction == faction);
 
+    /// <summary>The indices of the faction's towns in town order; null for a faction that holds none.</summary>
+    public int[]? GetFactionTownIds(int faction)
+    {
+        int[] ids = [.. Enumerable.Range(0, towns.Length).Where(index => IsOwn(towns[index], faction))];
+        return ids.Length > 0 ? ids : null;
+    }
+
     public Town? GetRandomFactionTown(int faction)
     {
         int toSkip = Rng.Range(0, FactionTownCount(faction));
@@ -52,6 +59,15 @@ public sealed partial class WarMapManager
 
     /// <summary>0 for what is not among the map's towns.</summary>
     public int GetTownId(Town? town) => Math.Max(Array.IndexOf(towns, town), 0);
+
+    /// <inheritdoc cref="GetTownId"/>
+    public int GetIndexFromTown(Town? town) => GetTownId(town);
+
+    /// <summary>The town that is this very object, as a tap on the map finds it; null for anything else.</summary>
+    public Town? GetTownFromTransform(SceneObject tr) => Array.Find(towns, town => town.Object == tr);
+
+    /// <summary>The army slot that is this very object; null for anything else.</summary>
+    public Army? GetArmyFromTransform(SceneObject tr) => Array.Find(armies, army => army.Object == tr);
 
     public bool IsPlayerArmy(Army army) => army == warMapPlayerInput.armyControlled;
 

@@ -49,9 +49,21 @@ public sealed partial class WarMapManager : Component
 
     public bool FactionAIEnabled(int faction) => factionAIs.ElementAtOrDefault(faction) is { Enabled: true };
 
+    /// <summary>For a developer: loads this scenario's map again, which then resumes the last save or starts anew.</summary>
+    public void DebugRestart()
+    {
+        string map = Factions.Scenario.mapScene;
+        Scene.Load(string.IsNullOrEmpty(map) ? WarScenarioDefinition.DefaultMapScene : map);
+    }
+
+    /// <summary>For a developer: forgets the campaign, so that the map's next load starts a new one.</summary>
+    public static void DebugDeleteSave() => WarSaveSerializer.DeleteAllSaves();
+
     protected override void OnFirstFrame()
     {
-        var save = SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found) ? found : null;
+        var save = WarSaveSerializer.HasSave() && SaveSystem.LoadWar() is { } found && SetupFactionsFromSave(found)
+            ? found
+            : null;
         if (save is null)
             SetupFactionsForNewGame();
 

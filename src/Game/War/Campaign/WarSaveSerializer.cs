@@ -6,6 +6,11 @@ public sealed partial class WarSaveSerializer(Army[] armies, Town[] towns, Facti
     /// <summary>How many lines of the log are kept.</summary>
     public const int EventCount = 5;
 
+    public static bool HasSave() => SaveSystem.HasWarSave;
+
+    /// <summary>Ends the campaign for good: the start menus then offer only a new one.</summary>
+    public static void DeleteAllSaves() => SaveSystem.DeleteWar();
+
     /// <summary>A save that names no scenario is of the first.</summary>
     public static WarScenarioDefinition? GetScenario(WarSave save) =>
         save.scenario == "" ? FactionManager.AllScenarios().FirstOrDefault() : FactionManager.FindScenario(save.scenario);

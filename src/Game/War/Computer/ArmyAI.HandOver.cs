@@ -39,7 +39,7 @@ public sealed partial class ArmyAI
     {
         Goal.Wait => 0,
         Goal.Attack => Map.GetArmyId(Army.targetArmy),
-        _ => Map.GetTownId(Army.targetTown),
+        _ => Map.GetIndexFromTown(Army.targetTown),
     });
 
     public void LoadAIOrderAndTarget(ArmyOrder order) => loadedOrder = order;

@@ -25,8 +25,20 @@ public sealed class OrderMarks : Component
             return;
 
         bool attacks = army.targetArmy is not null || (army.targetTown is { } town && town.faction != army.faction);
-        destinationMarker.Position = army.nav.Destination;
-        destinationMarker.SetTrigger(attacks ? "attack" : "move");
+        SetDestinationMarkerPosition(army.nav.Destination);
+        SetDestinationMarker(attacks ? DestinationKind.Attack : DestinationKind.Move);
+    }
+
+    public void SetDestinationMarker(DestinationKind kind)
+    {
+        destinationMarker.Object.Shown = true;
+        destinationMarker.SetTrigger(kind == DestinationKind.Attack ? "attack" : "move");
+    }
+
+    public void SetDestinationMarkerPosition(Vector3 point)
+    {
+        destinationMarker.Object.Shown = true;
+        destinationMarker.Position = point;
     }
 
     public void HideDestination() => destinationMarker.Object.Shown = false;

@@ -32,8 +32,15 @@ public sealed partial class WarMapPlayerInput
         Wire(pauseBtn, OnPauseBtn);
         Wire(waitBtn, OnWaitBtn);
         Wire(speedBtn, OnSpeedBtn);
-        Wire(armyControlledBtn[0], () => ChangeArmy(-1));
-        Wire(armyControlledBtn[1], () => ChangeArmy(1));
+        armyControlledBtn[0].Clicked += () => OnArmyBtn(-1);
+        armyControlledBtn[1].Clicked += () => OnArmyBtn(1);
+    }
+
+    /// <param name="direction">-1 for the faction's previous army and 1 for its next.</param>
+    public void OnArmyBtn(int direction)
+    {
+        if (HUDButtonsUsable())
+            ChangeArmy(direction);
     }
 
     void Wire(Button button, Action command) => button.Clicked += () =>

@@ -45,11 +45,11 @@ public sealed partial class WarMapPlayerInput
 
     void MapHit(Vector2 pixel)
     {
-        if (UIHits.IsOverUI(pixel))
+        if (PointerOverUI(pixel))
             return;
 
         var ray = cam.ScreenRay(pixel);
-        List<Force> hits = [.. Rays.CastAll(ray, mapObjectMask).Select(hit => hit.Object.Find<Force>()).OfType<Force>()];
+        List<Force> hits = [.. Rays.CastAll(ray, mapObjectMask).Select(hit => ForceAt(hit.Object)).OfType<Force>()];
         if (hits.Count > 1)
             hits.Remove(armyControlled!);
 
@@ -64,6 +64,12 @@ public sealed partial class WarMapPlayerInput
                 break;
         }
     }
+
+    /// <summary>Whether a press there falls on a control, which takes it, rather than on the map.</summary>
+    static bool PointerOverUI(Vector2 pixel) => UIHits.IsOverUI(pixel);
+
+    // Towns are looked for before armies.
+    Force? ForceAt(SceneObject tr) => (Force?)warMapManager.GetTownFromTransform(tr) ?? warMapManager.GetArmyFromTransform(tr);
 
     void TerrainHit(Ray ray)
     {

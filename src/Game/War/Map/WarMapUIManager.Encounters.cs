@@ -50,32 +50,42 @@ public sealed partial class WarMapUIManager
         warMapManager.CheckForFactionDestroyed(oldOwner);
     }
 
-    void BattleConfirmed(bool confirmed)
+    void ArmyBattleConfirmed(bool confirmed)
     {
-        if (encounter is not var (attacker, defender))
-            return;
+        if (BattleConfirmed(confirmed) is (var attacker, Army defender))
+        {
+            var map = warMapManager;
+            WarGameManager.Instance.StartArmyBattle(attacker, defender, map.IsPlayerArmy(attacker),
+                map.GetArmyId(attacker), map.GetArmyId(defender));
+        }
+    }
+
+    void TownBattleConfirmed(bool confirmed)
+    {
+        if (BattleConfirmed(confirmed) is (var army, Town town))
+        {
+            var map = warMapManager;
+            WarGameManager.Instance.StartTownBattle(army, town, map.IsPlayerArmy(army), map.GetArmyId(army), map.GetTownId(town));
+        }
+    }
+
+    /// <summary>Ends the encounter: one that goes to battle is saved and handed back; a declined one ends here.</summary>
+    (Army Army, Force Met)? BattleConfirmed(bool confirmed)
+    {
+        if (encounter is not { } met)
+            return null;
 
         encounter = null;
         SoundManager.Instance.WarMapVoice(confirmed ? WarVoice.Charge : WarVoice.Retreat);
         if (confirmed)
         {
-            StartBattle(attacker, defender);
-            return;
+            warMapManager.SaveGame();
+            return met;
         }
 
         Close(battleMenu);
         SoundManager.Instance.Music(MusicTrack.Tutorial);
-    }
-
-    void StartBattle(Army attacker, Force defender)
-    {
-        var (map, war) = (warMapManager, WarGameManager.Instance);
-        bool playerAttacks = map.IsPlayerArmy(attacker);
-        map.SaveGame();
-        if (defender is Town town)
-            war.StartTownBattle(attacker, town, playerAttacks, map.GetArmyId(attacker), map.GetTownId(town));
-        else if (defender is Army army)
-            war.StartArmyBattle(attacker, army, playerAttacks, map.GetArmyId(attacker), map.GetArmyId(army));
+        return null;
     }
 
     void ExitedFriendlyTown()

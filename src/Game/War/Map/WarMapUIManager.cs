@@ -71,12 +71,18 @@ public sealed partial class WarMapUIManager : Component, IWarMapScreen
     protected override void OnCreate()
     {
         warMapManager.dawn += warMapHUD.SetDayText;
-        introMenu.closed += () => Close(introMenu);
+        introMenu.closed += IntroMenuClosed;
         pauseMenu.unPaused += UnPaused;
-        mapSelectionPopup.closed += () => Close(mapSelectionPopup);
+        mapSelectionPopup.closed += CloseMapSelectionPopup;
         mapSelectionPopup.selectedTown += MapSelectionTownSelected;
         mapSelectionPopup.selectedArmy += MapSelectionArmySelected;
-        battleMenu.battleConfirmed += BattleConfirmed;
+        battleMenu.battleConfirmed += confirmed =>
+        {
+            if (encounter?.Met is Town)
+                TownBattleConfirmed(confirmed);
+            else
+                ArmyBattleConfirmed(confirmed);
+        };
         friendlyTownMenu.exited += ExitedFriendlyTown;
     }
 
@@ -112,6 +118,10 @@ public sealed partial class WarMapUIManager : Component, IWarMapScreen
         warMapManager.UpdatePlayerHUD();
         warMapManager.ResumeTime();
     }
+
+    void IntroMenuClosed() => Close(introMenu);
+
+    void CloseMapSelectionPopup() => Close(mapSelectionPopup);
 
     void UnPaused()
     {

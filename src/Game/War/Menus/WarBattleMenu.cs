@@ -3,7 +3,9 @@ namespace Tarnwickfolk.Game;
 /// <summary>Shows both sides before a battle. The player may reorder his own, and decline if he is the attacker.</summary>
 public sealed class WarBattleMenu : WarGridMenu
 {
-    static readonly Vector3 ConfirmPlace = new(120, -420, 0);
+    // In world units of the UI camera. Beside the cancel button, or alone in the middle when the battle cannot be declined.
+    const float ButtonX = 0.6f, ButtonY = -2.1f;
+    const int CanvasDigits = 3;
 
     public required Button cancelBtn;
     public required BalanceOfPowerDisplay bopDisplay;
@@ -47,12 +49,18 @@ public sealed class WarBattleMenu : WarGridMenu
     void Open(Army own, Force enemy, string title, bool playerAttacks)
     {
         playerIsAttacking = cancelBtn.Object.Shown = playerAttacks;
-        confirmBtn.Object.LocalPosition = playerAttacks ? ConfirmPlace : ConfirmPlace with { X = 0 };
+        SetButtonPosition(confirmBtn, playerAttacks ? ButtonX : 0, ButtonY);
         Load(own, enemy, title);
         LoadBattleInfo();
         SetupNavigation();
         FactionManager.Instance.PlayBattleMusic(enemy.faction);
     }
+
+    // Rounded, so that a place given in tenths of a world unit lands on the very canvas unit that it means.
+    static void SetButtonPosition(Button button, float x, float y) =>
+        button.Object.LocalPosition = new(OnCanvas(x), OnCanvas(y), 0);
+
+    static float OnCanvas(float worldUnits) => MathF.Round(worldUnits * UnitsToCanvas, CanvasDigits);
 
     void LoadBattleInfo()
     {

@@ -16,23 +16,34 @@ public sealed partial class WarFriendlyTownMenu
     {
         var faction = town.Faction;
         SetText("Recruitment/BattleSlotText", UnitPage.BattleSlotText(SelectedGrid!));
-        SetText("Recruitment/FactionPowerText/Value", Loc.Figures($"{faction.power}p"));
         foreach (var (rank, offer) in recruitBtns.Index())
         {
             offer.Button.Object.Shown = rank < faction.RecruitCount;
             if (offer.Button.Object.Shown)
                 Present(offer, faction, rank);
         }
+        UpdateRecruitmentTexts(faction);
+    }
+
+    /// <summary>Marks the offers that the treasury can pay for, and shows what is in it.</summary>
+    void UpdateRecruitmentTexts(Faction faction)
+    {
+        foreach (var (rank, offer) in recruitBtns.Index().Where(entry => entry.Item.Button.Object.Shown))
+        {
+            bool affords = faction.AffordsUnit(faction.RecruitUnit(rank));
+            offer.Button.Get<RefusingFace>().Show(affords);
+            offer.Button.Child<Label>("CostText").colour = affords ? Colour.White : Tints.Red;
+        }
+        SetText("Recruitment/FactionPowerText/Value", Loc.Figures($"{faction.power}p"));
     }
 
     void Present(UnitButton offer, Faction faction, int rank)
     {
         int unit = faction.RecruitUnit(rank);
-        var (type, cost) = (faction.unitTypes[unit], offer.Button.Child<Label>("CostText"));
+        var type = faction.unitTypes[unit];
         offer.Show(type, faction.ItemColor, playerArmyDisplay.rankSprites[rank]);
         offer.Button.Child<Label>("Name").text = type.DisplayName;
-        offer.Button.Get<RefusingFace>().Show(faction.AffordsUnit(unit));
-        (cost.text, cost.colour) = (Loc.Figures($"{type.power}p"), faction.AffordsUnit(unit) ? Colour.White : Tints.Red);
+        offer.Button.Child<Label>("CostText").text = Loc.Figures($"{type.power}p");
     }
 
     void RecruitUnit(int rank)
@@ -46,6 +57,7 @@ public sealed partial class WarFriendlyTownMenu
         }
 
         faction.power -= faction.PowerOf(unit);
+        UpdateRecruitmentTexts(faction);
         Play(UiSound.Click);
         Sound.Chat(ChatKind.Pleased);
         Sound.TitleSound(Jingle.Hire);

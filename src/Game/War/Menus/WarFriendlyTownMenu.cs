@@ -31,8 +31,8 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
         Wire(confirmBtn, UiSound.Back, Close);
         createArmyBtn.Clicked += CreateArmyFromGarrison;
         unitPage.disbandBtn.Clicked += DisbandUnit;
-        playerArmyDisplay.unitPressed += _ => UnitPressed();
-        otherDisplay.unitPressed += _ => UnitPressed();
+        playerArmyDisplay.unitPressed += _ => ArmyUnitPressed();
+        otherDisplay.unitPressed += _ => TownUnitPressed();
         WireRecruitment();
         LinkPageButtons();
     }
@@ -58,12 +58,17 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
         UpdateNavigation();
     }
 
-    void UnitPressed()
+    void ArmyUnitPressed() => UnitPressed(playerArmyDisplay, otherDisplay);
+
+    void TownUnitPressed() => UnitPressed(otherDisplay, playerArmyDisplay);
+
+    // A press in one grid while a slot of the other is selected moves units between the two.
+    void UnitPressed(ArmyDisplay pressed, ArmyDisplay across)
     {
-        if (HasSelection(playerArmyDisplay) && HasSelection(otherDisplay))
+        if (HasSelection(pressed) && HasSelection(across))
             SwapUnits();
-        else if (SelectedGrid is { } grid)
-            ToSubMenu(grid.GetSelectedUnit() == UnitSlots.Empty ? Page.Recruitment : Page.Unit);
+        else if (HasSelection(pressed))
+            ToSubMenu(pressed.GetSelectedUnit() == UnitSlots.Empty ? Page.Recruitment : Page.Unit);
         else
             ToOverview();
     }
@@ -89,6 +94,11 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
         SetFactionText("TownInfo/FactionText", town.Faction);
         SetText("TownInfo/PowerIncomeText/Value", Loc.Figures($"{town.power * WarMapManager.powerGainsDaily}p"));
         SetText("TownInfo/TreasuryText/Value", Loc.Figures($"{town.Faction.power}p"));
+        UpdateCreateArmyButton();
+    }
+
+    void UpdateCreateArmyButton()
+    {
         SetText("TownInfo/ArmiesSpawnedText/Value", Loc.Figures($"{warMapManager.FactionArmyCount(town.faction)}/{armyLimit}"));
         SetText("TownInfo/MusterHint", CanMuster
             ? Loc.Get("War/MusterHint")
@@ -104,7 +114,7 @@ public sealed partial class WarFriendlyTownMenu : WarGridMenu
 
         town.SpawnArmyFromGarrison();
         otherDisplay.LoadArmyDisplay(town.faction, town.units);
-        LoadTownInfo();
+        UpdateCreateArmyButton();
     }
 
     void DisbandUnit()

@@ -24,7 +24,7 @@ public sealed class WarGameOverMenu : WarMapMenu
         icon.Object.LocalPosition = won ? WinIconPlace : LoseIconPlace;
 
         Sound.TitleSound(won ? Jingle.Victory : Jingle.Defeat);
-        SaveSystem.DeleteWar();
+        WarSaveSerializer.DeleteAllSaves();
         Refocus(Child<Button>("ConfirmBtn"));
     }
 

@@ -14,6 +14,8 @@ public abstract class WarGridMenu : WarMapMenu
 
     protected enum Page { Overview, Unit, Recruitment }
 
+    Sequence? pendingSelection;
+
     protected Page subMenu { get; private set; }
 
     protected Army army { get; private set; } = null!;
@@ -56,8 +58,11 @@ public abstract class WarGridMenu : WarMapMenu
         playerArmyDisplay.LoadArmyDisplay(army.faction, army.units);
         otherDisplay.LoadArmyDisplay(other.faction, other.units);
         ToOverview();
-        Select(confirmBtn);
+        SelectNextFrame(confirmBtn);
     }
+
+    /// <summary>Gives a control the focus in the next frame, in place of any that was to have it then.</summary>
+    protected void SelectNextFrame(Control control) => Restart(ref pendingSelection, SelectLater(control));
 
     protected virtual void ToSubMenu(Page page)
     {
@@ -77,6 +82,12 @@ public abstract class WarGridMenu : WarMapMenu
         playerArmyDisplay.DeselectUnit();
         otherDisplay.DeselectUnit();
         ToSubMenu(Page.Overview);
+    }
+
+    static IEnumerator<Wait> SelectLater(Control control)
+    {
+        yield return Wait.Frame;
+        Select(control);
     }
 
     /// <summary>Closes the gaps that the player has left in the ranks.</summary>

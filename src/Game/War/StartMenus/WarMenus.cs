@@ -105,7 +105,7 @@ public sealed partial class WarMenus : MenuBase
     void StartGame()
     {
         if (subMenu == Page.NewGame && saved is not null)
-            SaveSystem.DeleteWar();
+            WarSaveSerializer.DeleteAllSaves();
 
         // A campaign of another version of the game is kept for it, not overwritten by the new one.
         if (unknownInSave is not null)
