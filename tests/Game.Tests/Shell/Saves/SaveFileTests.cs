@@ -226,6 +226,28 @@ public class SaveFileTests
         Assert.False(game.IsShown(banner));
     }
 
+    // The popup tells it in full as the menu comes up, and a banner over it would only say it twice.
+    [Fact]
+    public void A_save_refused_on_the_way_to_the_main_menu_or_on_its_pages_is_told_there_by_its_popup_alone()
+    {
+        const string banner = "SaveNotice/Banner", popup = "NoticePopup/Body";
+        using var game = WithTwoSaves("Save: could not write settings", "Save: could not write progress");
+        game.Call(() => Scene.Load("OptionsMenus")).WaitForScene("OptionsMenus").Wait(1);
+        Directory.CreateDirectory(PathOf(game, "settings.json.tmp"));
+
+        game.Tap("Menu/DoneBtn").WaitForScene("MainMenus");
+        Assert.Contains("settings.json", game.WaitFor(popup).TextOf($"{popup}/Panel/Text"));
+        Assert.False(game.IsShown(banner));
+
+        game.Tap($"{popup}/Panel/ConfirmBtn").Wait(1).Tap("MainMenu/Row/InfoBtn").Wait(1);
+        Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+        game.Call(Hub.SaveGold).Wait(1);
+        Assert.False(game.IsShown(banner));
+        game.Tap("InfoMenu/IMConfirmBtn");
+        Assert.Contains("progress.json", game.WaitFor(popup).TextOf($"{popup}/Panel/Text"));
+        Assert.False(game.Wait(1).IsShown(banner));
+    }
+
     [Fact]
     public void Nulls_and_wild_numbers_give_way_to_the_nearest_sound_value_and_the_rest_is_kept()
     {
