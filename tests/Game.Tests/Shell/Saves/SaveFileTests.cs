@@ -248,6 +248,27 @@ public class SaveFileTests
         Assert.False(game.Wait(1).IsShown(banner));
     }
 
+    // The map is read anew after every battle, and once read from its file went back to the last campaign written.
+    [Fact]
+    public void A_war_that_the_disk_refuses_is_played_on_after_each_battle_and_written_once_the_disk_takes_it()
+    {
+        using var game = new WarSetUp().Enter(Driver.InScene("Empty", new() { ExpectedErrors = ["Save: could not write war"] }))
+            .Tap("WarIntroMenu/ConfirmBtn").Wait(1);
+        var obstacle = Directory.CreateDirectory(PathOf(game, "war.json.tmp"));
+        void FightAndReturn(int won)
+        {
+            game.Campaign.stats.battlesWon = won;
+            game.Call(game.Campaign.SaveGame).Call(Hub.ToOverworldScene).WaitForScene(WarSetUp.SceneName).Wait(1);
+            Assert.Equal(won, game.Campaign.stats.battlesWon);
+        }
+
+        FightAndReturn(7);
+        Assert.Contains("\"battlesWon\": 0", File.ReadAllText(PathOf(game, "war.json")));
+        obstacle.Delete();
+        FightAndReturn(8);
+        Assert.Equal(8, game.Relaunch(WarSetUp.SceneName, killed: true).Wait(1).Campaign.stats.battlesWon);
+    }
+
     [Fact]
     public void Nulls_and_wild_numbers_give_way_to_the_nearest_sound_value_and_the_rest_is_kept()
     {
