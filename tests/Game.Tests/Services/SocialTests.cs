@@ -14,7 +14,7 @@ public class SocialTests
         Assert.False(game.IsShown(Notice));
 
         game.SignIn();
-        Assert.Equal("First Blood", game.TextOf($"{Notice}/Title"));
+        Assert.Equal("First Blood", game.TextOf($"{Notice}/Slide/Title"));
 
         game.Relaunch("Empty", killed: true).SignIn().Call(Hub.KilledEnemy);
         Assert.False(game.IsShown(Notice));
@@ -34,8 +34,26 @@ public class SocialTests
         var notice = UIHits.ScreenBox(Scene.Get(Notice));
         Assert.False(notice.Overlaps(speech));
         Assert.DoesNotContain(Control.All, control => control.IsUsable && UIHits.ScreenBox(control.Object).Overlaps(notice));
-        Assert.Equal(name, game.TextOf($"{Notice}/Title"));
-        Assert.False(Scene.Get($"{Notice}/Title").Get<Label>().Layout.Overflows);
+        Assert.Equal(name, game.TextOf($"{Notice}/Slide/Title"));
+        Assert.False(Scene.Get($"{Notice}/Slide/Title").Get<Label>().Layout.Overflows);
+    }
+
+    // Each notice finds its own place: the first, in a free corner, once held every later one there, over a speech box.
+    [Fact]
+    public void A_notice_stands_where_its_own_screen_leaves_room_whatever_the_one_before_it_needed()
+    {
+        using var game = Driver.InScene("Empty", new() { Consent = Consent.Accepted }).SignIn().Call(Hub.KilledEnemy).Wait(1);
+        var corner = UIHits.ScreenBox(Scene.Get(Notice));
+        game.WaitUntil(() => !game.IsShown(Notice), seconds: 5);
+
+        game.Call(() => Scene.Load("CareerMenus")).WaitForScene("CareerMenus").Wait(1.5f);
+        var speech = UIHits.ScreenBox(Scene.Get<DialogueBox>().Object);
+        game.Call(() => Hub.CountAchievementStat(SocialStat.TutorialDone)).Wait(1);
+        Assert.False(UIHits.ScreenBox(Scene.Get(Notice)).Overlaps(speech));
+
+        game.WaitUntil(() => !game.IsShown(Notice), seconds: 5).Call(() => Scene.Load("Empty")).WaitForScene("Empty");
+        game.Call(() => Hub.CountAchievementStat(SocialStat.QuickFightWins)).Wait(1);
+        Assert.Equal(corner, UIHits.ScreenBox(Scene.Get(Notice)));
     }
 
     [Fact]

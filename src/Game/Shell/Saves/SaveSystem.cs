@@ -57,7 +57,7 @@ public static partial class SaveSystem
 
     public static void ResetStatics()
     {
-        (storage, database, settings, progress) = (null, null, new(), new());
+        (storage, database, settings, progress, unwrittenWar) = (null, null, new(), new(), null);
         ProgressChanged = null;
         SaveNotices.ResetStatics();
     }
@@ -149,9 +149,17 @@ public static partial class SaveSystem
         return backup;
     }
 
-    static void Write<T>(string key, T record)
+    static void Write<T>(string key, T record) => WriteText(key, SaveJson.Indented(record));
+
+    /// <summary>Whether the file now holds the text: false where the disk refused it, or another game holds the folder.</summary>
+    static bool WriteText(string key, string json)
     {
-        if (Storage.KeepsWrites && !Storage.Write(key, SaveJson.Indented(record)))
-            SaveNotices.Add(new(SaveNoticeKind.NotWritten, key, Storage.WhereIs(key)));
+        if (!Storage.KeepsWrites)
+            return false;
+        if (Storage.Write(key, json))
+            return true;
+
+        SaveNotices.Add(new(SaveNoticeKind.NotWritten, key, Storage.WhereIs(key)));
+        return false;
     }
 }

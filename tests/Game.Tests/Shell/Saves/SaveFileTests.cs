@@ -226,6 +226,49 @@ public class SaveFileTests
         Assert.False(game.IsShown(banner));
     }
 
+    // The popup tells it in full as the menu comes up, and a banner over it would only say it twice.
+    [Fact]
+    public void A_save_refused_on_the_way_to_the_main_menu_or_on_its_pages_is_told_there_by_its_popup_alone()
+    {
+        const string banner = "SaveNotice/Banner", popup = "NoticePopup/Body";
+        using var game = WithTwoSaves("Save: could not write settings", "Save: could not write progress");
+        game.Call(() => Scene.Load("OptionsMenus")).WaitForScene("OptionsMenus").Wait(1);
+        Directory.CreateDirectory(PathOf(game, "settings.json.tmp"));
+
+        game.Tap("Menu/DoneBtn").WaitForScene("MainMenus");
+        Assert.Contains("settings.json", game.WaitFor(popup).TextOf($"{popup}/Panel/Text"));
+        Assert.False(game.IsShown(banner));
+
+        game.Tap($"{popup}/Panel/ConfirmBtn").Wait(1).Tap("MainMenu/Row/InfoBtn").Wait(1);
+        Directory.CreateDirectory(PathOf(game, "progress.json.tmp"));
+        game.Call(Hub.SaveGold).Wait(1);
+        Assert.False(game.IsShown(banner));
+        game.Tap("InfoMenu/IMConfirmBtn");
+        Assert.Contains("progress.json", game.WaitFor(popup).TextOf($"{popup}/Panel/Text"));
+        Assert.False(game.Wait(1).IsShown(banner));
+    }
+
+    // The map is read anew after every battle, and once read from its file went back to the last campaign written.
+    [Fact]
+    public void A_war_that_the_disk_refuses_is_played_on_after_each_battle_and_written_once_the_disk_takes_it()
+    {
+        using var game = new WarSetUp().Enter(Driver.InScene("Empty", new() { ExpectedErrors = ["Save: could not write war"] }))
+            .Tap("WarIntroMenu/ConfirmBtn").Wait(1);
+        var obstacle = Directory.CreateDirectory(PathOf(game, "war.json.tmp"));
+        void FightAndReturn(int won)
+        {
+            game.Campaign.stats.battlesWon = won;
+            game.Call(game.Campaign.SaveGame).Call(Hub.ToOverworldScene).WaitForScene(WarSetUp.SceneName).Wait(1);
+            Assert.Equal(won, game.Campaign.stats.battlesWon);
+        }
+
+        FightAndReturn(7);
+        Assert.Contains("\"battlesWon\": 0", File.ReadAllText(PathOf(game, "war.json")));
+        obstacle.Delete();
+        FightAndReturn(8);
+        Assert.Equal(8, game.Relaunch(WarSetUp.SceneName, killed: true).Wait(1).Campaign.stats.battlesWon);
+    }
+
     [Fact]
     public void Nulls_and_wild_numbers_give_way_to_the_nearest_sound_value_and_the_rest_is_kept()
     {

@@ -42,9 +42,12 @@ public sealed class SaveNoticeBanner : Component
     {
         while (SaveNotices.HasUnannounced)
         {
+            // A main menu's popup takes them at its top page; they are announced here only if the player leaves it first.
+            // The menu is looked for once, not at every frame.
             if (MainMenus.TellsSaveNotices)
             {
-                yield return Wait.Frame;
+                for (var menu = Scene.Name; SaveNotices.HasUnannounced && Scene.Name == menu && !Scene.IsSwitching;)
+                    yield return Wait.Frame;
                 continue;
             }
 
@@ -53,9 +56,14 @@ public sealed class SaveNoticeBanner : Component
             StandClear();
             for (float shown = 0; shown < seconds; shown += Clock.RealDelta)
             {
-                // A page or scene that comes while it shows may bring its buttons or a speech box beneath it.
+                // A page or scene that comes while it shows may bring its buttons or a speech box beneath it, or be a main
+                // menu, whose popup tells the same in full.
                 if (Scene.Name != shownOver || Control.All.Count != controlsShown)
+                {
+                    if (MainMenus.TellsSaveNotices)
+                        break;
                     StandClear();
+                }
                 yield return Wait.Frame;
             }
             banner.Shown = false;
