@@ -162,7 +162,7 @@ public sealed partial class BattleRoster : Component
 
     void Place(CharacterMaster fighter, Vector2 place, bool isReused, bool midBattle)
     {
-        fighter.cMotor.hasShield = fighter.cStats.shield is not null;
+        fighter.SetHasShield(fighter.cStats.shield is not null);
         fighter.Position = place.WithZ();
         fighter.enemy = BattleTeams.NearestEnemy(fighter) ?? fighter.enemy;
         if (midBattle || isReused)

@@ -102,7 +102,7 @@ public sealed partial class Throwable
         }
         else if (part == BodyPart.Shield || victim.lastHitType is HitType.Hit or HitType.Critical)
         {
-            GetStuckIn(victim.GetBodyPartTr(part), victim.Team, part, victim);
+            GetStuckIn(victim.GetLastHitBodyPartTr(), victim.Team, part, victim);
             if (part == BodyPart.Shield && !victim.GetHasShield())
                 throwableManager.TransferJavelinsToBrokenShield(victim);
         }
