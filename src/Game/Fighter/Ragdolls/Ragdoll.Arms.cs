@@ -22,9 +22,7 @@ public sealed partial class Ragdoll
     void DropArms(CharacterMaster fighter)
     {
         FlingWeapon(ragdollWeapon, fighter.cGore.cWeapon, fighter);
-        ragdollOffhandWeapon.Shown = fighter.cMotor.DualWielding;
-        if (ragdollOffhandWeapon.Shown && fighter.cGore.cOffhandWeapon is { } offhand)
-            FlingWeapon(ragdollOffhandWeapon, offhand, fighter);
+        SpawnOffhandWeapon(fighter);
 
         if (fighter.GetHasShield())
         {
@@ -36,6 +34,14 @@ public sealed partial class Ragdoll
         {
             ragdollShield.Shown = false;
         }
+    }
+
+    /// <summary>Drops the second blade of a fighter who fought with two, and hides it for any other.</summary>
+    void SpawnOffhandWeapon(CharacterMaster fighter)
+    {
+        ragdollOffhandWeapon.Shown = fighter.cMotor.DualWielding;
+        if (ragdollOffhandWeapon.Shown && fighter.cGore.cOffhandWeapon is { } offhand)
+            FlingWeapon(ragdollOffhandWeapon, offhand, fighter);
     }
 
     static void FlingWeapon(SceneObject weapon, SceneObject held, CharacterMaster fighter)
