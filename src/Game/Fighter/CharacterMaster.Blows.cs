@@ -67,7 +67,8 @@ public sealed partial class CharacterMaster
 
     public void DestroyShield()
     {
-        (cMotor.hasShield, shieldDestroyed) = (false, true);
+        SetHasShield(false);
+        shieldDestroyed = true;
         cGore.DestroyShield();
         throwableManager.TransferJavelinsToBrokenShield(this);
     }

@@ -51,7 +51,7 @@ public sealed partial class CharacterMaster
         cStats.shield = cStats.DualWielding ? null : item;
         cStats.UpdateShieldStats();
         cSprites.SetCharacterSprite(SpriteSlot.Shield, cStats.shield?.sprite);
-        cMotor.hasShield = cStats.shield is not null;
+        SetHasShield(cStats.shield is not null);
         cMotor.SetShieldRadius(cStats.shieldRadius);
     }
 

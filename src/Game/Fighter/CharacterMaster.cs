@@ -6,6 +6,10 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
     static readonly Vector2 SteeringScale = new(3, 0.3f);
     static readonly Vector2 ArcadeEntrance = new(-18, 0);
 
+    // The weapon's box on his corpse runs from the hilt, which a polearm keeps further down, to past the reach of the blade.
+    const float WeaponCollWidth = 0.2f;
+    const float PolearmCollCentre = 0.4f, OtherCollCentre = 0.3f, OneHandedHilt = 0.2f, OtherHilt = 0.8f;
+
     /// <summary>His opponent; in a team battle, the one he has picked.</summary>
     public CharacterMaster? enemy;
 
@@ -58,6 +62,9 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
 
     public bool GetHasShield() => cMotor.hasShield;
 
+    /// <summary>Whether he carries a shield that can take blows.</summary>
+    public void SetHasShield(bool hasShield) => cMotor.hasShield = hasShield;
+
     public Vector2 GetRbVelocity() => cMotor.rb.Velocity;
 
     public float GetWeaponRange() => cStats.range;
@@ -67,6 +74,16 @@ public sealed partial class CharacterMaster : Component, IDamageTarget
     public SceneObject GetWepHand() => cGore.cWeapon;
 
     public SceneObject GetBodyPartTr(BodyPart part) => cGore.GetBodyPartTr(part);
+
+    /// <summary>Where the last blow landed: the part, the shield or the weapon.</summary>
+    public SceneObject GetLastHitBodyPartTr() => GetBodyPartTr(lastBodyPartHit);
+
+    /// <summary>The centre of the box that his weapon has on his corpse.</summary>
+    public Vector2 GetWeaponCollOffset() =>
+        new(0, cStats.weaponStyle == WeaponStyle.Polearm ? PolearmCollCentre : OtherCollCentre);
+
+    public Vector2 GetWeaponCollSize() =>
+        new(WeaponCollWidth, cStats.range + (cStats.weaponStyle == WeaponStyle.OneHanded ? OneHandedHilt : OtherHilt));
 
     /// <summary>The torso of his ragdoll, if he has been given one.</summary>
     public SceneObject? GetDeathFollowTr() => cGore.assignedRagdoll?.GetRagdollPartTr(BodyPart.Torso);

@@ -145,6 +145,16 @@ public sealed class TeamTests : IDisposable
         Assert.Same(behind, javelin.stuckIn);
     }
 
+    [Fact]
+    public void Every_copy_of_a_lead_answers_to_its_sides_on_screen_controls()
+    {
+        Stage(ours: [10, 11, 12], theirs: [-10, -11, -12]);
+
+        Assert.Equal(["P1", "P1 (2)", "P1 (3)"], Ours.Select(fighter => fighter.Object.Name));
+        Assert.All(Ours, fighter => Assert.Equal(Side.One, fighter.battleInput.Controls.side));
+        Assert.All(Theirs, fighter => Assert.Equal(Side.Two, fighter.battleInput.Controls.side));
+    }
+
     void Stage(float[] ours, float[] theirs)
     {
         game = new WarBattleSetUp { TeamSize = ours.Length }.Launch().WaitForFight();

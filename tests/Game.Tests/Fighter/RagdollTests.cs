@@ -79,4 +79,20 @@ public sealed class RagdollTests
         Assert.Equal(3, Scene.FindAll<Ragdoll>().Count());
         Assert.Same(corpses[0], corpses[3]);
     }
+
+    [Fact]
+    public void A_sides_latest_corpse_is_the_last_of_its_fighters_to_fall_not_the_last_to_be_given_one()
+    {
+        using var bout = Sparring.Start();
+        var (ragdolls, side) = (Scene.Get<RagdollManager>(), bout.Foe.Team);
+        Assert.Null(ragdolls.GetLatestRagdollSpawned(side));
+
+        bout.Line(4).Foe.Die(BodyPart.Torso, AttackType.LowSwing, HitSource.Blade);
+        var fallen = bout.Foe.cGore.assignedRagdoll!;
+        bout.Line(4);
+
+        Assert.NotSame(fallen, ragdolls.GetLatestRagdollInUse(side));
+        Assert.Same(fallen, ragdolls.GetLatestRagdollSpawned(side));
+        Assert.Same(fallen.GetRagdollPartTr(BodyPart.Head), bout.Foe.cGore.GetLatestSpawnedRagdollPartTr(BodyPart.Head));
+    }
 }

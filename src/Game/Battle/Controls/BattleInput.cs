@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarnwickfolk.Game;
 
 /// <summary>Turns a human's fingers, keys and pad into his fighter's commands. It runs only while he may act.</summary>
@@ -20,6 +22,8 @@ public sealed partial class BattleInput : Component
     public bool actInput = true;
 
     ControlLayout layout;
+    TouchControls? controls;
+    bool boundToP1;
     Vector2 jumpDir;
     float jumpTimer;
     double lastHop = double.NegativeInfinity;
@@ -28,14 +32,36 @@ public sealed partial class BattleInput : Component
     public bool buttonControls { get; private set; }
 
     /// <summary>The joysticks and buttons of his side, which all its fighters share.</summary>
-    public TouchControls Controls => field ??= TouchControls.Of(cMaster.Team);
+    public TouchControls Controls
+    {
+        get
+        {
+            if (controls is null)
+                BindControls();
+            return controls;
+        }
+    }
 
     CharacterMaster cMaster => field ??= Get<CharacterMaster>();
+
+    /// <summary>Takes the controls of the side that his object's name tells.</summary>
+    [MemberNotNull(nameof(controls))]
+    public void BindControls()
+    {
+        boundToP1 = BattleRoster.IsP1Side(Object.Name);
+        controls = TouchControls.Of(boundToP1 ? Side.One : Side.Two);
+    }
+
+    public void ToggleMovement(bool tog) => moveInput = tog;
+
+    public void ToggleAction(bool tog) => actInput = tog;
 
     /// <summary>Lays the controls out and leaves them hidden.</summary>
     /// <param name="fullScreen">False when two humans share the screen.</param>
     public void AssignControl(bool fullScreen)
     {
+        if (controls is null || boundToP1 != BattleRoster.IsP1Side(Object.Name))
+            BindControls();
         layout = fullScreen ? ControlLayout.FullScreen
             : GameMaster.Instance.IsSplitScreen ? ControlLayout.SplitScreen
             : ControlLayout.SharedView;

@@ -4,6 +4,9 @@ public sealed partial class BattleMaster
 {
     const int NoSpray = 0;
 
+    /// <summary>Counts one more, where no amount is given.</summary>
+    const int OneMore = -1;
+
     void OnP1Hit() => OnFighterHit(cOne, isWatched: true);
 
     void OnP2Hit() => OnFighterHit(cTwo, isWatched: true);
@@ -62,19 +65,22 @@ public sealed partial class BattleMaster
 
     void CountBlow(CharacterMaster victim)
     {
-        var (own, other) = (StatsOf(victim.Team), StatsOf(BattleTeams.Other(victim.Team)));
+        var (own, other) = (victim.Team, BattleTeams.Other(victim.Team));
         if (victim.lastHitType == HitType.None)
         {
-            own[BattleStat.Blocks]++;
+            AddPlayerStat(own, BattleStat.Blocks, OneMore);
             return;
         }
 
-        other[BattleStat.Hits]++;
-        own[BattleStat.DamageTaken] += victim.lastDmgTaken;
-        own[BattleStat.DamageAbsorbed] += victim.lastDmgAbsorbed;
+        AddPlayerStat(other, BattleStat.Hits, OneMore);
+        AddPlayerStat(own, BattleStat.DamageTaken, victim.lastDmgTaken);
+        AddPlayerStat(own, BattleStat.DamageAbsorbed, victim.lastDmgAbsorbed);
         if (victim.lastHitType is HitType.Critical or HitType.KilledByCritical)
-            other[BattleStat.CriticalHits]++;
+            AddPlayerStat(other, BattleStat.CriticalHits, OneMore);
     }
+
+    /// <param name="value">The amount to add, or <see cref="OneMore"/> to count one.</param>
+    void AddPlayerStat(Side side, BattleStat slot, int value) => StatsOf(side)[slot] += value == OneMore ? 1 : value;
 
     void RouseCrowd(bool random)
     {

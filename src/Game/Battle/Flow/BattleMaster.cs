@@ -92,7 +92,7 @@ public sealed partial class BattleMaster : Component
         fighter.getHitEvent += onHit;
         fighter.deathEvent -= onDeath;
         fighter.deathEvent += onDeath;
-        fighter.cMotor.hasShield = fighter.cStats.shield is not null;
+        fighter.SetHasShield(fighter.cStats.shield is not null);
         UpdatePlayerHUD(fighter.Team);
         fighter.SetPlayer(isPlayer, singlePlayer);
         fighter.Freeze(true);

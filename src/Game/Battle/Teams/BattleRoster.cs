@@ -11,6 +11,9 @@ public sealed partial class BattleRoster : Component
 
     const int FirstOrder = 10;
 
+    /// <summary>The first side's fighter in the scene, whose name its copies carry on.</summary>
+    const string FirstLead = "P1";
+
     readonly List<CharacterMaster>[] pool = [[], []];
 
     /// <summary>Everyone who has been fielded at least once.</summary>
@@ -31,6 +34,9 @@ public sealed partial class BattleRoster : Component
     public static float LineX(Side team, int k) => HomeOf(team) * (FrontX + k * Spacing);
 
     public static float EntranceX(Side team) => HomeOf(team) * EdgeX;
+
+    /// <summary>Whether a fighter's object is the first side's lead, "P1", or one of its copies, "P1 (2)" and on.</summary>
+    public static bool IsP1Side(string name) => name == FirstLead || name.StartsWith(FirstLead + " (", StringComparison.Ordinal);
 
     public static int AliveCount(Side team) => BattleTeams.AliveCount(team);
 
@@ -127,6 +133,7 @@ public sealed partial class BattleRoster : Component
         var copy = lead.Object.Clone(parent, name).Get<CharacterMaster>();
         var (fx, shadow) = (lead.cMotor.fx.Clone(parent, $"{name} FX"), lead.cMotor.shadow.Clone(parent, $"{name} Shadow"));
         copy.cMotor.RebindExternal(fx, shadow);
+        copy.battleInput.BindControls();
         return copy;
     }
 
@@ -162,7 +169,7 @@ public sealed partial class BattleRoster : Component
 
     void Place(CharacterMaster fighter, Vector2 place, bool isReused, bool midBattle)
     {
-        fighter.cMotor.hasShield = fighter.cStats.shield is not null;
+        fighter.SetHasShield(fighter.cStats.shield is not null);
         fighter.Position = place.WithZ();
         fighter.enemy = BattleTeams.NearestEnemy(fighter) ?? fighter.enemy;
         if (midBattle || isReused)

@@ -29,6 +29,9 @@ public sealed class Trap : Component
 
     public void Deactivate() => Enter(TrapPhase.Off, 0, "off");
 
+    /// <summary>Quiets it for a moment, as a trap's sound does; the traps of a battle share their quiet.</summary>
+    public void SetLastSoundTime() => trapManager.LastSoundTime();
+
     protected override void OnCreate()
     {
         trapManager = Scene.Get<TrapManager>();

@@ -60,9 +60,12 @@ public sealed class TrapManager : Component
         if (lastSoundTimer > 0)
             return;
 
-        lastSoundTimer = QuietSeconds;
+        LastSoundTime();
         SoundManager.instance.Trap(sound);
     }
+
+    /// <summary>Keeps every trap quiet for a moment, so that no two are heard at once.</summary>
+    public void LastSoundTime() => lastSoundTimer = QuietSeconds;
 
     protected override void OnCreate() => battleMaster = Scene.Get<BattleMaster>();
 

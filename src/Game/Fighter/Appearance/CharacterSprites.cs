@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Game;
 /// <summary>Draws a fighter or a menu's puppet from a record; a slot whose child has no sprite view stays empty.</summary>
 public sealed class CharacterSprites : Component
 {
+    /// <summary>The second blade of a fighter who fights with two.</summary>
+    public const SpriteSlot OffhandWeaponIndex = SpriteSlot.OffhandWeapon;
+
     static readonly (SpriteSlot Slot, RacePart Part)[] BodySlots =
     [
         (SpriteSlot.Torso, RacePart.Torso), (SpriteSlot.Head, RacePart.Head),
@@ -51,7 +54,7 @@ public sealed class CharacterSprites : Component
     public void SetWeaponSprites(WeaponDefinition? weapon)
     {
         SetCharacterSprite(SpriteSlot.Weapon, weapon?.sprite);
-        SetCharacterSprite(SpriteSlot.OffhandWeapon, weapon is { DualWield: true } ? weapon.sprite : null);
+        SetCharacterSprite(OffhandWeaponIndex, weapon is { DualWield: true } ? weapon.sprite : null);
     }
 
     /// <summary>Dyes the equipment, in the default colour when none is given; the body is never dyed.</summary>
@@ -60,6 +63,14 @@ public sealed class CharacterSprites : Component
         ItemColor = color ?? ItemColors.Default;
         foreach (var view in Views.AsSpan((int)SpriteSlot.Armor))
             ItemColors.Apply(view, ItemColor);
+    }
+
+    /// <summary>Dresses him as the other is drawn, slot by slot, and in the other's colour.</summary>
+    public void PasteAllSprites(CharacterSprites copy)
+    {
+        foreach (var slot in Enum.GetValues<SpriteSlot>())
+            SetCharacterSprite(slot, copy.GetCharacterSprite(slot));
+        SetItemColor(copy.ItemColor);
     }
 
     /// <summary>Black makes a silhouette, and white restores the look.</summary>

@@ -41,7 +41,10 @@ public static class ItemColors
     public static void Apply(SpriteView? renderer, ItemColor? color) => renderer?.palette = PaletteOf(color) ?? renderer.palette;
 
     /// <inheritdoc cref="Apply(SpriteView?, ItemColor?)"/>
-    public static void Apply(Image? image, ItemColor? color) => image?.palette = PaletteOf(color) ?? image.palette;
+    public static void Apply(Image? image, ItemColor? color) => image?.palette = UIMaterial(color) ?? image.palette;
+
+    /// <summary>What dyes a picture of the menus in the colour, or in the default one: one for each colour, made once.</summary>
+    public static Palette? UIMaterial(ItemColor? color) => PaletteOf(color);
 
     static Palette? PaletteOf(ItemColor? color) => (color ?? Default)?.Palette;
 }

@@ -9,8 +9,9 @@ public sealed class CharacterGore : Component
     const int BelowHeadOneIn = 3, AboveFeetOneIn = 3, OnArmOneIn = 4;
 
     readonly Slots<GoreSlot> bodyPartGoreLevel = new();
-    CharacterMaster cMaster = null!;
     RagdollManager ragdollManager = null!;
+
+    public CharacterMaster cMaster { get; private set; } = null!;
 
     public Anatomy cBodyPart { get; private set; } = null!;
 
@@ -81,7 +82,11 @@ public sealed class CharacterGore : Component
 
     public Ragdoll EnsureRagdoll() => assignedRagdoll ??= ragdollManager.AssignRagdoll(cMaster.Team);
 
-    public void Die(BodyPart part, AttackType attack) => EnsureRagdoll().Spawn(cMaster, part, attack);
+    /// <summary>The part of the corpse that he left: in a team battle his own, and otherwise his side's latest.</summary>
+    public SceneObject? GetLatestSpawnedRagdollPartTr(BodyPart part) =>
+        (BattleTeams.TeamBattle ? assignedRagdoll : ragdollManager.GetLatestRagdollSpawned(cMaster.Team))?.GetRagdollPartTr(part);
+
+    public void Die(BodyPart part, AttackType attack) => ragdollManager.SpawnRagdoll(this, part, attack);
 
     public void DestroyShield()
     {

@@ -29,6 +29,9 @@ public sealed class Consumable : Component
 
     public bool spawned => state != ConsumableState.Free;
 
+    /// <summary>Whether a fighter is catching it, in the moment before it does him good.</summary>
+    public bool IsBeingConsumed() => state == ConsumableState.BeingTaken;
+
     static SoundManager Sound => SoundManager.instance;
 
     public void SpawnAs(ConsumableType kind, Side side, SceneObject equipper, ShieldDefinition? shield)
@@ -103,7 +106,7 @@ public sealed class Consumable : Component
 
     protected override void OnFrame()
     {
-        if (state != ConsumableState.BeingTaken)
+        if (!IsBeingConsumed())
             return;
 
         if (stateTimer >= 1)

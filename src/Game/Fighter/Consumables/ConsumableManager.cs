@@ -44,7 +44,7 @@ public sealed class ConsumableManager : Component
     {
         foreach (var item in consumable)
         {
-            if (item.state == ConsumableState.BeingTaken && item.target == team)
+            if (item.IsBeingConsumed() && item.target == team)
                 item.Despawn();
         }
     }

@@ -96,13 +96,19 @@ public sealed partial class Throwable
         var part = victim.lastBodyPartHit;
         if (victim.lastHitType is HitType.Killed or HitType.KilledByCritical)
         {
-            var corpse = victim.cGore.EnsureRagdoll();
-            GetStuckIn(corpse.GetRagdollPartTr(part), victim.Team, part, victim);
-            TransferToRagdoll(corpse);
+            // It stays in the corpse that has just taken his place, and goes with it.
+            if (victim.cGore.GetLatestSpawnedRagdollPartTr(part) is not { } corpsePart)
+            {
+                BounceOff();
+                return;
+            }
+
+            GetStuckIn(corpsePart, victim.Team, part, victim);
+            TransferToRagdoll(corpsePart.FindAbove<Ragdoll>()!);
         }
         else if (part == BodyPart.Shield || victim.lastHitType is HitType.Hit or HitType.Critical)
         {
-            GetStuckIn(victim.GetBodyPartTr(part), victim.Team, part, victim);
+            GetStuckIn(victim.GetLastHitBodyPartTr(), victim.Team, part, victim);
             if (part == BodyPart.Shield && !victim.GetHasShield())
                 throwableManager.TransferJavelinsToBrokenShield(victim);
         }

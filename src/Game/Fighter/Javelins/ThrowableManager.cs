@@ -57,7 +57,8 @@ public sealed partial class ThrowableManager : Component
 
         (kit.inHand, kit.inv[slot]) = (kit.inv[slot], null);
         kit.inHand?.ToHand(fighter.GetThrowHand());
-        fighter.UpdateJavs(--kit.count);
+        kit.count--;
+        UpdateCharacterJavs(fighter);
     }
 
     /// <param name="xVel">The thrower's own speed, which strengthens a throw on the run.</param>
@@ -68,7 +69,7 @@ public sealed partial class ThrowableManager : Component
     {
         if (TakeFromHand(fighter) is { } held)
             held.Drop(held.Position);
-        fighter.UpdateJavs(KitOf(fighter).count);
+        UpdateCharacterJavs(fighter);
     }
 
     public void DropJavelinInHand(Side side) => DropJavelinInHand(LeadOf(side));
@@ -80,7 +81,7 @@ public sealed partial class ThrowableManager : Component
         foreach (var carried in javelin.Where(candidate => candidate.owner == fighter))
             carried.Drop(point);
         kits.Remove(fighter);
-        fighter.UpdateJavs(0);
+        UpdateCharacterJavs(fighter);
     }
 
     public void DropJavelinsInInventory(Side side) => DropJavelinsInInventory(LeadOf(side));
@@ -100,7 +101,7 @@ public sealed partial class ThrowableManager : Component
             AddToInventory(picked, picker);
         else
             picked.Drop(picked.Position);
-        picker.UpdateJavs(KitOf(picker).count);
+        UpdateCharacterJavs(picker);
     }
 
     protected override void OnCreate()
@@ -112,6 +113,9 @@ public sealed partial class ThrowableManager : Component
 
     /// <summary>Whom a javelin wounds in a duel: the lead of the side that it flies at.</summary>
     internal CharacterMaster DefaultVictim(int javDir) => Lead(javDir);
+
+    /// <summary>Tells the fighter how many he now carries, which shows or hides his javelin button.</summary>
+    void UpdateCharacterJavs(CharacterMaster fighter) => fighter.UpdateJavs(JavsOf(fighter));
 
     CharacterMaster LeadOf(Side side) => side == Side.One ? cOne : cTwo;
 
@@ -141,7 +145,7 @@ public sealed partial class ThrowableManager : Component
         var kit = KitOf(fighter);
         for (var given = 0; given < javs && kit.count < Kit.Capacity && FreeJavelin() is { } free; given++, kit.count++)
             AddToInventory(free, fighter);
-        fighter.UpdateJavs(kit.count);
+        UpdateCharacterJavs(fighter);
     }
 
     // The kit's count has kept a place free for it.

@@ -10,8 +10,7 @@ sealed class PoseEcho(SceneObject fighter)
 
     readonly SceneObject[] echoFrom = ArmOf(fighter.Child(Rig.Weapon));
     readonly SceneObject[] echoTo = ArmOf(fighter.Child(Rig.OffhandWeapon));
-    readonly double[] times = new double[Capacity];
-    readonly (Quaternion Rotation, Vector3 Position)[,] echoHistory = new (Quaternion, Vector3)[Capacity, 4];
+    readonly PoseSample[] echoHistory = new PoseSample[Capacity];
     int echoNewest = -1;
     int echoCount;
 
@@ -19,21 +18,21 @@ sealed class PoseEcho(SceneObject fighter)
 
     public void Play(double now, float lag)
     {
-        if (echoCount == 0 || now > times[echoNewest])
+        if (echoCount == 0 || now > echoHistory[echoNewest].time)
             Record(now);
 
         var (earlier, later) = (echoNewest, echoNewest);
-        for (var walked = 1; walked < echoCount && times[earlier] > now - lag; walked++)
+        for (var walked = 1; walked < echoCount && echoHistory[earlier].time > now - lag; walked++)
             (earlier, later) = (Maths.Wrap(earlier - 1, Capacity), earlier);
 
-        var span = times[later] - times[earlier];
-        var blend = span > 0 ? Maths.Clamp01((float)((now - lag - times[earlier]) / span)) : 0;
+        var (from, to) = (echoHistory[earlier], echoHistory[later]);
+        var span = to.time - from.time;
+        var blend = span > 0 ? Maths.Clamp01((float)((now - lag - from.time) / span)) : 0;
         for (var joint = 0; joint < echoTo.Length; joint++)
         {
-            var (from, to) = (echoHistory[earlier, joint], echoHistory[later, joint]);
-            echoTo[joint].LocalRotation = Quaternion.Slerp(from.Rotation, to.Rotation, blend);
+            echoTo[joint].LocalRotation = Quaternion.Slerp(from.Rotation(joint), to.Rotation(joint), blend);
             if (joint >= FirstMovingJoint)
-                echoTo[joint].LocalPosition = Vector3.Lerp(from.Position, to.Position, blend);
+                echoTo[joint].LocalPosition = Vector3.Lerp(from.Position(joint), to.Position(joint), blend);
         }
     }
 
@@ -41,9 +40,14 @@ sealed class PoseEcho(SceneObject fighter)
     {
         echoNewest = (echoNewest + 1) % Capacity;
         echoCount = Math.Min(echoCount + 1, Capacity);
-        times[echoNewest] = now;
-        for (var joint = 0; joint < echoFrom.Length; joint++)
-            echoHistory[echoNewest, joint] = (echoFrom[joint].LocalRotation, echoFrom[joint].LocalPosition);
+        echoHistory[echoNewest] = new PoseSample(
+            now,
+            echoFrom[0].LocalRotation,
+            echoFrom[1].LocalRotation,
+            echoFrom[2].LocalRotation,
+            echoFrom[3].LocalRotation,
+            echoFrom[2].LocalPosition,
+            echoFrom[3].LocalPosition);
     }
 
     static SceneObject[] ArmOf(SceneObject weapon) =>

@@ -21,10 +21,8 @@ public sealed partial class Ragdoll
 
     void DropArms(CharacterMaster fighter)
     {
-        FlingWeapon(ragdollWeapon, fighter.cGore.cWeapon, fighter.cStats);
-        ragdollOffhandWeapon.Shown = fighter.cMotor.DualWielding;
-        if (ragdollOffhandWeapon.Shown && fighter.cGore.cOffhandWeapon is { } offhand)
-            FlingWeapon(ragdollOffhandWeapon, offhand, fighter.cStats);
+        FlingWeapon(ragdollWeapon, fighter.cGore.cWeapon, fighter);
+        SpawnOffhandWeapon(fighter);
 
         if (fighter.GetHasShield())
         {
@@ -38,18 +36,20 @@ public sealed partial class Ragdoll
         }
     }
 
-    static void FlingWeapon(SceneObject weapon, SceneObject held, CharacterStats stats)
+    /// <summary>Drops the second blade of a fighter who fought with two, and hides it for any other.</summary>
+    void SpawnOffhandWeapon(CharacterMaster fighter)
     {
-        const float Width = 0.2f;
+        ragdollOffhandWeapon.Shown = fighter.cMotor.DualWielding;
+        if (ragdollOffhandWeapon.Shown && fighter.cGore.cOffhandWeapon is { } offhand)
+            FlingWeapon(ragdollOffhandWeapon, offhand, fighter);
+    }
 
-        // The box runs from the hilt, which a polearm keeps further down, to past the reach of the blade.
-        const float PolearmCentre = 0.4f, OtherCentre = 0.3f, OneHandedHilt = 0.2f, OtherHilt = 0.8f;
-
+    static void FlingWeapon(SceneObject weapon, SceneObject held, CharacterMaster fighter)
+    {
         // It leaves the hand upward and turns a little, either way.
         const float Sway = 10, LeastLift = 10, MostLift = 25, Spin = 2;
         var box = weapon.Get<BoxShape>();
-        box.offset = new Vector2(0, stats.weaponStyle == WeaponStyle.Polearm ? PolearmCentre : OtherCentre);
-        box.size = new Vector2(Width, stats.range + (stats.weaponStyle == WeaponStyle.OneHanded ? OneHandedHilt : OtherHilt));
+        (box.offset, box.size) = (fighter.GetWeaponCollOffset(), fighter.GetWeaponCollSize());
 
         var body = Place(weapon, held);
         body.AddForce(new Vector2(Rng.Range(-Sway, Sway), Rng.Range(LeastLift, MostLift)));

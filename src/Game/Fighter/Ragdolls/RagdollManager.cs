@@ -10,6 +10,17 @@ public sealed class RagdollManager : Component
 
     public Ragdoll? GetLatestRagdollInUse(Side side) => PoolOf(side).LatestInUse;
 
+    /// <summary>The corpse that the side left last; none before its first death.</summary>
+    public Ragdoll? GetLatestRagdollSpawned(Side side) => PoolOf(side).LatestSpawned;
+
+    /// <summary>Puts the fighter's corpse in his place, thrown as the blow would throw him.</summary>
+    public void SpawnRagdoll(CharacterGore cGore, BodyPart bodyPartHit, AttackType attType)
+    {
+        var ragdoll = cGore.EnsureRagdoll();
+        ragdoll.Spawn(cGore.cMaster, bodyPartHit, attType);
+        PoolOf(cGore.cMaster.Team).Spawned(ragdoll);
+    }
+
     protected override void OnCreate()
     {
         p1Ragdolls = new(Pool.Members<Ragdoll>(Object, "P1Ragdoll"));

@@ -12,9 +12,12 @@ public static class RegionalLocaleSelector
 
     public static Locale? GetStartupLocale(IReadOnlyList<Locale> availableLocales)
     {
-        var code = GetRegionalCode(Device.LanguageTag);
+        var code = GetRegionalCode(GetDeviceLanguageTag());
         return availableLocales.FirstOrDefault(locale => locale.Code == code);
     }
+
+    /// <summary>The language that the machine is set to, as a tag such as "es-MX"; empty when it cannot be read.</summary>
+    public static string GetDeviceLanguageTag() => Device.LanguageTag;
 
     public static string? GetRegionalCode(string languageTag)
     {

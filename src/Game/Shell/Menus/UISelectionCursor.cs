@@ -3,6 +3,9 @@ namespace Tarnwickfolk.Game;
 /// <summary>Keeps the focus alive for keys and pads, and sounds its moves. The focused control draws the cursor itself.</summary>
 public sealed class UISelectionCursor : Component
 {
+    // The hub's cursor is told again once it stands this far (squared) from the focus.
+    const float CursorDriftSquared = 1e-10f;
+
     Control? lastSelected;
 
     /// <summary>Whether a pointer was pressed more lately than a move or a submit.</summary>
@@ -17,11 +20,23 @@ public sealed class UISelectionCursor : Component
     protected override void OnAfterFrame()
     {
         var moved = UIKeys.Held != Direction.None;
-        PointerMode = PointerPressedThisFrame || (PointerMode && !moved && !UIKeys.SubmitPressed);
+        var hub = GameMaster.Existing;
+        if (PointerPressedThisFrame)
+        {
+            PointerMode = true;
+            hub?.MouseClick();
+        }
+        else if (PointerMode && (moved || UIKeys.SubmitPressed))
+        {
+            PointerMode = false;
+            PlaceHubCursor(hub, always: true);
+        }
 
         RepairSelection();
-        if (!PointerMode && moved && lastSelected != null && UIEvents.Selected != null && UIEvents.Selected != lastSelected)
+        var changed = UIEvents.Selected != lastSelected;
+        if (!PointerMode && moved && changed && lastSelected != null && UIEvents.Selected != null)
             SoundManager.instance.Swoosh(SwooshKind.Swing);
+        PlaceHubCursor(hub, always: changed);
         lastSelected = UIEvents.Selected;
     }
 
@@ -32,5 +47,15 @@ public sealed class UISelectionCursor : Component
             UIEvents.Select(null);
         if (UIEvents.Selected == null && lastSelected is { IsRunning: true })
             UIEvents.Select(lastSelected);
+    }
+
+    static void PlaceHubCursor(GameMaster? hub, bool always)
+    {
+        if (hub is null || PointerMode || UIEvents.Selected is not { } selected)
+            return;
+
+        var focus = selected.Position;
+        if (always || Vector3.DistanceSquared(hub.GetCursorPos(), focus) >= CursorDriftSquared)
+            hub.CursorPos(focus);
     }
 }

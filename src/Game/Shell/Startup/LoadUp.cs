@@ -45,6 +45,13 @@ public sealed class LoadUp : Component
         intro!.Release();
     }
 
+    /// <summary>Opens the intro as soon as the language is chosen and the hub is made, with no splash before it.</summary>
+    public IEnumerator<Wait> LoadWhenLocalized()
+    {
+        yield return Wait.Until(static () => Loc.IsReady);
+        yield return Wait.For(BuildBehind(static intro => intro.Release()));
+    }
+
     // A piece a frame, so that no frame of the splash takes long: the singletons left for now, then the intro.
     static IEnumerator<Wait> BuildBehind(Action<HeldScene> built)
     {

@@ -50,6 +50,8 @@ public sealed class CharacterCard : TwoSidedCard
         attRat.text = defRat.text = strength.text = endurance.text = UnknownValue;
     }
 
+    public void SetNameText(string text) => name.text = text;
+
     /// <summary>An empty text hides the tag.</summary>
     public void SetTag(string text, Colour colour)
     {

@@ -109,4 +109,15 @@ public sealed class TouchTests
         Assert.Equal([ActionCode.PrepareUp, ActionCode.Hop], bout.Did(Side.Two));
         Assert.Equal((1, 2), (bout.P1.javs, bout.P2.javs));
     }
+
+    [Theory]
+    [InlineData("P1", true)]
+    [InlineData("P1 (2)", true)]
+    [InlineData("P1 (10)", true)]
+    [InlineData("P2", false)]
+    [InlineData("P2 (3)", false)]
+    [InlineData("P10", false)]
+    [InlineData("P1Trainer", false)]
+    public void Only_the_first_lead_and_its_copies_are_named_as_the_first_side(string name, bool isP1Side) =>
+        Assert.Equal(isP1Side, BattleRoster.IsP1Side(name));
 }

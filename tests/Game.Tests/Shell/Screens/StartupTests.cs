@@ -13,6 +13,18 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_intro_can_open_as_soon_as_the_language_is_chosen_without_waiting_for_the_splash()
+    {
+        using var game = Driver.Launch();
+        var loadUp = Scene.Get<LoadUp>();
+        loadUp.StopSequences();
+        loadUp.Run(loadUp.LoadWhenLocalized());
+
+        game.WaitForScene("Intro", seconds: 0.5f);
+        Assert.NotNull(GameMaster.Existing);
+    }
+
+    [Fact]
     public void An_old_install_draws_the_splash_as_its_options_say_and_counts_on_from_its_launches()
     {
         using var game = Driver.Launch(new() { Prepare = OldInstall.LeaveIn });
