@@ -13,23 +13,28 @@ public sealed class KeptClear : Component
     /// </summary>
     public static float LiftOver(Rect box, bool overAnyControl = false)
     {
-        float lift = 0;
         var boxes = Scene.FindAll<KeptClear>().Select(clear => clear.Object)
             .Concat(Control.All.Where(control => control.IsUsable).Select(control => control.Object))
             .Select(UIHits.ScreenBox)
             .Where(theirs => theirs.Width < Screen.Size.X * BackdropShare || theirs.Height < Screen.Size.Y * BackdropShare)
             .ToList();
-        if (!boxes.Any(box.Overlaps) || (!overAnyControl && !Scene.FindAll<KeptClear>().Any()))
-            return 0;
+        return overAnyControl || Scene.FindAll<KeptClear>().Any() ? LiftOver(box, boxes) : 0;
+    }
 
+    /// <summary>How far a box must rise to stand above each of some boxes that it meets on its way up.</summary>
+    internal static float LiftOver(Rect box, IReadOnlyList<Rect> boxes)
+    {
+        float lift = 0;
         for (var moved = true; moved;)
         {
             moved = false;
             foreach (var theirs in boxes)
             {
-                if (!theirs.Overlaps(box with { Y = box.Y + lift }))
+                // Rounded, a box lifted to another's top may still touch it: only a rise ends a pass unfinished.
+                var above = theirs.Y + theirs.Height - box.Y;
+                if (above <= lift || !theirs.Overlaps(box with { Y = box.Y + lift }))
                     continue;
-                lift = theirs.Y + theirs.Height - box.Y;
+                lift = above;
                 moved = true;
             }
         }
