@@ -143,7 +143,8 @@ public sealed class CareerFightTests : IDisposable
     [Theory]
     [InlineData(10, 40, true)]
     [InlineData(60, 40, false)]
-    public void A_result_bar_without_width_takes_its_sprite_shape_and_starts_empty(float parentWidth, float margins, bool restored)
+    public void A_result_bar_without_width_takes_its_sprite_shape_and_starts_empty(
+        float parentWidth, float margins, bool restored)
     {
         var parent = new SceneObject("Bar") { Size = new Vector2(parentWidth, 48) };
         var bar = new SceneObject("Fill", parent) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-margins, -20) }

@@ -1,6 +1,6 @@
 namespace Tarnwickfolk.Game;
 
-/// <summary>The first weapon arm as it stood at one moment: the turn of each joint, and where the hand and the weapon were.</summary>
+/// <summary>The first weapon arm at one moment: the turn of each joint, and where the hand and the weapon were.</summary>
 readonly record struct PoseSample(
     double time, Quaternion r0, Quaternion r1, Quaternion r2, Quaternion r3, Vector3 p2, Vector3 p3)
 {
