@@ -16,7 +16,9 @@ public sealed class DurableFile(string path)
 
     public string BackupPath => path + ".bak";
 
-    /// <summary>Whether something is in the file's place; a folder there counts, as it is no file that can be overwritten.</summary>
+    /// <summary>
+    /// Whether something is in the file's place; a folder there counts, as it is no file that can be overwritten.
+    /// </summary>
     public bool Exists => File.Exists(path) || Directory.Exists(path);
 
     string QuarantinePath => path + ".corrupt-" + Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
@@ -26,8 +28,10 @@ public sealed class DurableFile(string path)
     /// <summary>More than any file of the data folder holds: a war campaign, the largest, takes some tens of kilobytes.</summary>
     public const long MostBytes = 2 << 20;
 
-    /// <summary>The whole text of a file, or null when there is no such file. A folder in its place, or a file of more than
-    /// <see cref="MostBytes"/>, which no game wrote, is thrown as an <see cref="UnreadableFileException"/> and not read.</summary>
+    /// <summary>
+    /// The whole text of a file, or null when there is no such file. A folder in its place, or a file of more than
+    /// <see cref="MostBytes"/>, which no game wrote, is thrown as an <see cref="UnreadableFileException"/> and not read.
+    /// </summary>
     public static string? ReadText(string path) => ReadText(path, MostBytes);
 
     /// <summary>As <see cref="ReadText(string)"/>, within a bound of its own.</summary>
