@@ -50,9 +50,9 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
         {
             // Without a time yet, the accept on its way out brings it.
             if (offered.Remove(remote, out var time))
-                held[new IPEndPoint(remote.Address, remote.Port)] = time;
+                held[KeyOf(remote)] = time;
             else
-                held.TryAdd(new IPEndPoint(remote.Address, remote.Port), null);
+                held.TryAdd(KeyOf(remote), null);
         }
     }
 
@@ -84,22 +84,22 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
         var time = datagram.Slice(at, sizeof(long));
         lock (sync)
         {
-            if ((datagram[0] & KindMask) == CallKind && !held.ContainsKey(endPoint))
+            if (KindOf(datagram) == CallKind && !held.ContainsKey(endPoint))
             {
                 var own = BinaryPrimitives.ReadInt64LittleEndian(time);
                 if (!disguises.TryGetValue(endPoint, out var disguise) || disguise.Own != own)
-                    disguises[new IPEndPoint(endPoint.Address, endPoint.Port)] = (own, own + shift);
+                    disguises[KeyOf(endPoint)] = (own, own + shift);
             }
         }
         Swap(endPoint, time, isHome: false);
 
-        if ((datagram[0] & KindMask) is not (CallKind or AcceptKind))
+        if (KindOf(datagram) is not (CallKind or AcceptKind))
             return;
         var sent = BinaryPrimitives.ReadInt64LittleEndian(time);
         lock (sync)
         {
             if (!held.TryGetValue(endPoint, out var known))
-                offered[new IPEndPoint(endPoint.Address, endPoint.Port)] = sent;
+                offered[KeyOf(endPoint)] = sent;
             else if (known is null)
                 held[endPoint] = sent;
         }
@@ -108,16 +108,24 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
     // Where a datagram carries its connection's time, or -1: what this host sends, or what comes home to it.
     static int TimeAt(ReadOnlySpan<byte> datagram, bool isHome)
     {
-        var at = datagram.IsEmpty ? -1 : (datagram[0] & KindMask) switch
-        {
-            CallKind when !isHome => CallTimeAt,
-            AcceptKind => AcceptTimeAt,
-            FarewellKind => FarewellTimeAt,
-            NotFoundKind => NotFoundTimeAt,
-            _ => -1,
-        };
-        return datagram.Length >= at + sizeof(long) ? at : -1;
+        var at = isHome && KindOf(datagram) == CallKind ? -1 : TimeOffsetOf(datagram);
+        return at >= 0 && datagram.Length >= at + sizeof(long) ? at : -1;
     }
+
+    // Where a kind of datagram carries its connection's time, or -1 for a kind that carries none.
+    static int TimeOffsetOf(ReadOnlySpan<byte> datagram) => KindOf(datagram) switch
+    {
+        CallKind => CallTimeAt,
+        AcceptKind => AcceptTimeAt,
+        FarewellKind => FarewellTimeAt,
+        NotFoundKind => NotFoundTimeAt,
+        _ => -1,
+    };
+
+    static int KindOf(ReadOnlySpan<byte> datagram) => datagram.IsEmpty ? -1 : datagram[0] & KindMask;
+
+    // A plain copy to keep as a key, not the endpoint that the transport handed over.
+    static IPEndPoint KeyOf(IPEndPoint endPoint) => new(endPoint.Address, endPoint.Port);
 
     // Below a quarter of the range, so that a clock's time moved by it cannot overflow.
     static long NewShift()
@@ -143,13 +151,8 @@ public sealed class ConnectionGuard() : PacketLayerBase(0)
     /// <summary>Whether a datagram from an address may reach the transport.</summary>
     public bool Admits(IPEndPoint from, ReadOnlySpan<byte> datagram)
     {
-        var at = datagram.IsEmpty ? -1 : (datagram[0] & KindMask) switch
-        {
-            CallKind => CallTimeAt,
-            FarewellKind => FarewellTimeAt,
-            NotFoundKind => NotFoundTimeAt,
-            _ => -1,
-        };
+        // Only a call, a farewell or a not-found can end a connection; an accept is the transport's own to judge.
+        var at = KindOf(datagram) == AcceptKind ? -1 : TimeOffsetOf(datagram);
         if (at < 0)
             return true;
 
