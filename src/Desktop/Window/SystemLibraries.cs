@@ -13,6 +13,7 @@ public sealed class SystemLibraries(Func<string, bool> loads, Func<string, bool>
 {
     const string Install = "on Debian or Ubuntu, apt-get install";
     const string MesaDrivers = "libgl1-mesa-dri";
+    const string NoMesa = $"{GameWindow.Title} needs Mesa's OpenGL drivers, which this machine lacks";
 
     static readonly Library[] X11 = [new("libX11.so.6", "libx11-6"), new("libXext.so.6", "libxext6")];
     static readonly Library Gl = new("libGL.so.1", "libgl1");
@@ -53,7 +54,7 @@ public sealed class SystemLibraries(Func<string, bool> loads, Func<string, bool>
         if (folders.Any(hasDrivers) || !IsMesasTurn() || !loads(Gl.Name) || !loads(MesaGlx.Name) || OtherGlx.Any(loads))
             return null;
 
-        return new($"{GameWindow.Title} needs Mesa's OpenGL drivers, which this machine lacks",
+        return new(NoMesa,
             $"no drivers in {string.Join(" or ", folders)}; {Install} {MesaDrivers}");
     }
 
@@ -64,7 +65,7 @@ public sealed class SystemLibraries(Func<string, bool> loads, Func<string, bool>
             return new($"{GameWindow.Title} needs OpenGL {major}.{minor}, and this machine lacks its library", Advice(noGl));
         if (IsMesasTurn() && !OtherGlx.Any(loads) && Missing([MesaGlx]) is { Length: > 0 } noMesa)
         {
-            return new($"{GameWindow.Title} needs Mesa's OpenGL drivers, which this machine lacks",
+            return new(NoMesa,
                 $"{Advice(noMesa)} {MesaDrivers}");
         }
         return NoMesaDrivers();
