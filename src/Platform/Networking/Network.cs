@@ -52,7 +52,7 @@ public static partial class Network
         HangUp();
         localRelay?.Dispose();
         (options, localRelay) = (given ?? new(), null);
-        (RoomScenes, SendRate, drops, forgedSeen, lastSentAt) = ([], DefaultSendRate, NewDropLog(), 0, 0);
+        (RoomScenes, SendRate, drops, lastSentAt) = ([], DefaultSendRate, NewDropLog(), 0);
     }
 
     /// <summary>Hands what has arrived to the game. During a scene switch it waits, for the new scene to hear it.</summary>
