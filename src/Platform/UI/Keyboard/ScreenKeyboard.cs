@@ -10,7 +10,6 @@ public sealed class ScreenKeyboard : Component
 {
     const char Space = ' ';
 
-
     static ScreenKeyboard? open;
 
     public KeyboardPage[] pages = [];
