@@ -8,6 +8,10 @@ public sealed partial class Switchboard : ILinkListener
     const int LargestBacklog = 1000;
     const double LogPeriodSeconds = 10;
 
+    // Why a caller is kept out, whether at his call or when he answers his welcome.
+    const string EverySeatTaken = "every seat is taken";
+    const string AddressSeatsTaken = "its address has taken all of its seats";
+
     static readonly TimeSpan CountsInterval = TimeSpan.FromSeconds(2);
 
     readonly TimeProvider clock;
@@ -36,7 +40,7 @@ public sealed partial class Switchboard : ILinkListener
         var isCrowded = neighbourhoods.GetValueOrDefault(Neighbourhood.KeyOf(caller.Address))?.Clients
             >= limits.MostClientsEachAddress;
         if ((isFull || isCrowded) && Logs("callers were turned away"))
-            log($"{caller} is turned away: {(isFull ? "every seat is taken" : "its address has taken all of its seats")}");
+            log($"{caller} is turned away: {(isFull ? EverySeatTaken : AddressSeatsTaken)}");
         if (isFull || isCrowded || !RelayProtocol.TryReadGreeting(greeting, out _, out _))
             return false;
 
@@ -113,14 +117,14 @@ public sealed partial class Switchboard : ILinkListener
     {
         if (answered >= limits.MostClients)
         {
-            Expel(client, "every seat is taken");
+            Expel(client, EverySeatTaken);
             return false;
         }
 
         client.Neighbourhood = NeighbourhoodOf(client);
         if (client.Neighbourhood.Clients >= limits.MostClientsEachAddress)
         {
-            Expel(client, "its address has taken all of its seats");
+            Expel(client, AddressSeatsTaken);
             return false;
         }
 
