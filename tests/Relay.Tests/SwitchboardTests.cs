@@ -103,16 +103,20 @@ public class SwitchboardTests
     [Fact]
     public void Nonsense_from_others_never_disturbs_a_duel()
     {
-        var (host, guest) = Duel("forum");
+        // Within the usual limits, on a clock that stands still, the vandals' address would be cut off once its burst was
+        // spent, and nearly all the nonsense would never reach the rules that read it.
+        var board = new Switchboard(clock, log.Add, RelayLimits.Unbounded);
+        var (host, guest) = Duel("forum", board);
         var random = new Random(1);
-        var vandals = Enumerable.Range(0, 6).Select(_ => Connect(address: Elsewhere)).ToArray();
+        var vandals = Enumerable.Range(0, 6).Select(_ => Connect(address: Elsewhere, board: board)).ToArray();
 
         for (var i = 0; i < 100_000; i++)
         {
             ref var vandal = ref vandals[random.Next(vandals.Length)];
             var rest = new byte[random.GetItems([0, 0, 2, 3, 9, 400], 1)[0]];
             random.GetItems<byte>([0, 1, 2, 97, 255], rest);
-            vandal = (vandal.IsClosed ? Connect(address: Elsewhere) : vandal).Say((MessageKind)random.Next(16), rest);
+            vandal = (vandal.IsClosed ? Connect(address: Elsewhere, board: board) : vandal)
+                .Say((MessageKind)random.Next(16), rest);
         }
 
         host.Tell(Receivers.All, 3);
@@ -275,11 +279,13 @@ public class SwitchboardTests
         Assert.Equal("Not logged one by one: 900 more in the last 10 s: connected (450); disconnected (450)", log[^1]);
     }
 
-    FakeLink Connect(string version = "2", string address = "192.0.2.1") => new(switchboard, version, address);
+    FakeLink Connect(string version = "2", string address = "192.0.2.1", Switchboard? board = null) =>
+        new(board ?? switchboard, version, address);
 
-    (FakeLink Host, FakeLink Guest) Duel(string room)
+    (FakeLink Host, FakeLink Guest) Duel(string room, Switchboard? board = null)
     {
-        var players = (Connect().Say(MessageKind.JoinOrCreate, room), Connect().Say(MessageKind.JoinOrCreate, room));
+        var players = (Connect(board: board).Say(MessageKind.JoinOrCreate, room),
+            Connect(board: board).Say(MessageKind.JoinOrCreate, room));
         Assert.Equal(("Joined PlayerEntered", "Joined"), (players.Item1.Heard(), players.Item2.Heard()));
         return players;
     }
