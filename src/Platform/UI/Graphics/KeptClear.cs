@@ -13,12 +13,16 @@ public sealed class KeptClear : Component
     /// </summary>
     public static float LiftOver(Rect box, bool overAnyControl = false)
     {
-        var boxes = Scene.FindAll<KeptClear>().Select(clear => clear.Object)
+        var kept = Scene.FindAll<KeptClear>().Select(clear => clear.Object).ToList();
+        if (!overAnyControl && kept.Count == 0)
+            return 0;
+
+        var boxes = kept
             .Concat(Control.All.Where(control => control.IsUsable).Select(control => control.Object))
             .Select(UIHits.ScreenBox)
             .Where(theirs => theirs.Width < Screen.Size.X * BackdropShare || theirs.Height < Screen.Size.Y * BackdropShare)
             .ToList();
-        return overAnyControl || Scene.FindAll<KeptClear>().Any() ? LiftOver(box, boxes) : 0;
+        return LiftOver(box, boxes);
     }
 
     /// <summary>How far a box must rise to stand above each of some boxes that it meets on its way up.</summary>
