@@ -51,6 +51,7 @@ public sealed class RelayCall(RelayAddress address, string version, IPAddress? f
 
     public void Dispose() => host?.Dispose();
 
+    // The link is taken only with the relay's welcome, which no one who merely borrows its address can send.
     void ILinkListener.OnOpened(ILink link, ReadOnlySpan<byte> greeting)
     {
     }
