@@ -46,6 +46,11 @@ public sealed class TrainerTests
 
         Assert.Equal("0", bout.Game.TextOf("P1Health/Stock/Stones"));
         Assert.Equal(2, bout.Game.Battle.p1Stat[BattleStat.Hits] + bout.Game.Battle.p2Stat[BattleStat.Blocks]);
+
+        // A continued run gives him back what he began with, not what is left.
+        TrainerOf(Side.One).RestoreStartInventory();
+        Assert.Equal((2, 2, 2), (TrainerOf(Side.One).stones, TrainerOf(Side.One).wines, TrainerOf(Side.One).shields));
+        Assert.Equal("2", bout.Game.TextOf("P1Health/Stock/Stones"));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed partial class Trainer : Component
     public ShieldDefinition? shield;
 
     readonly int[] stock = new int[Enum.GetValues<ConsumableType>().Length];
-    (int Stones, int Wines, int Shields) startStock;
+    int startStones, startWines, startShields;
 
     public TrainerType trainerType { get; private set; }
 
@@ -40,8 +40,9 @@ public sealed partial class Trainer : Component
 
     public void SetTrainerType(TrainerType type, int stones, int wines, int shields)
     {
-        (trainerType, startStock) = (type, (stones, wines, shields));
-        (stock[(int)ConsumableType.Stone], stock[(int)ConsumableType.Wine], stock[(int)ConsumableType.Shield]) = startStock;
+        (trainerType, startStones, startWines, startShields) = (type, stones, wines, shields);
+        (stock[(int)ConsumableType.Stone], stock[(int)ConsumableType.Wine], stock[(int)ConsumableType.Shield]) =
+            (stones, wines, shields);
         battleHUD.SetTrainerStartInventory(
             team, OnOffer(ConsumableType.Stone), OnOffer(ConsumableType.Wine), OnOffer(ConsumableType.Shield));
     }
@@ -52,7 +53,7 @@ public sealed partial class Trainer : Component
 
     public int GetWines() => wines;
 
-    public void RestoreStartInventory() => SetTrainerType(trainerType, startStock.Stones, startStock.Wines, startStock.Shields);
+    public void RestoreStartInventory() => SetTrainerType(trainerType, startStones, startWines, startShields);
 
     /// <summary>Shows or hides him. In a career or a Quick Fight he goes to his place in the arena.</summary>
     public void ToggleGO(bool on)
