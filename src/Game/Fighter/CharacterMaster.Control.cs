@@ -14,7 +14,7 @@ public sealed partial class CharacterMaster
     /// <param name="singlePlayer">False when a second human fights on the same device.</param>
     public void SetPlayer(bool isPlayer, bool singlePlayer)
     {
-        HandTo(isPlayer ? FighterControl.Human : IsMultiplayer ? FighterControl.Nobody : FighterControl.Computer);
+        HandTo(isPlayer ? FighterControl.Human : isMultiplayer ? FighterControl.Nobody : FighterControl.Computer);
         if (isPlayer)
             battleInput.AssignControl(singlePlayer);
     }
@@ -61,7 +61,7 @@ public sealed partial class CharacterMaster
 
     public void SetAIBehaviour(int intelligence, int aggressiveness)
     {
-        if (!IsMultiplayer)
+        if (!isMultiplayer)
             battleAI.SetAIBehaviour(intelligence, aggressiveness);
     }
 

@@ -15,12 +15,12 @@ public sealed partial class CharacterMaster
     public event Action? weaponBlockTriggered;
 
     /// <summary>Whether he fights in an online duel.</summary>
-    public bool IsMultiplayer => Object.Find<NetworkView>() is not null;
+    public bool isMultiplayer => Object.Find<NetworkView>() is not null;
 
     /// <summary>Whether the other device of an online duel owns him: it moves him and judges the blows that he takes.</summary>
     public bool IsRemote => Object.Find<NetworkView>() is { IsMine: false };
 
-    public bool IsOwnedOnline => IsMultiplayer && !IsRemote;
+    public bool IsOwnedOnline => isMultiplayer && !IsRemote;
 
     /// <summary>Applies his owner's verdict on a blow, rolling nothing.</summary>
     public void ForceGetHit(int damage, int weapon, AttackType attack, HitType hitType, BodyPart part)

@@ -57,7 +57,7 @@ public sealed class DamageModelTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 5], Strike(BodyPart.Head, damage: 0, hand: 1).Select(blow => blow.Damage).Distinct().Order());
         Assert.Equal([(HitType.None, 0)], Strike(BodyPart.Weapon).Distinct());
 
-        target.IsMultiplayer = true;
+        target.isMultiplayer = true;
         Assert.Equal(255, Strike(BodyPart.Head, damage: 500).Max(blow => blow.Damage));
 
         stats.health = 3;
@@ -119,7 +119,7 @@ public sealed class DamageModelTests : IDisposable
         public float ForwardSpeed { get; set; }
         public AttackType CurrentAttack { get; set; }
         public bool IsBlocking { get; set; }
-        public bool IsMultiplayer { get; set; }
+        public bool isMultiplayer { get; set; }
         public int lastDmgTaken { get; set; }
         public int lastDmgAbsorbed { get; set; }
         public bool HasLostShield { get; private set; }

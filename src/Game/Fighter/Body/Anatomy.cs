@@ -6,12 +6,13 @@ public sealed class Anatomy
     const float SpurtAngle = 45;
 
     readonly SceneObject[] parts;
-    readonly SpriteView[] wounds;
+    readonly SpriteView[] bodyPartGore;
 
     public Anatomy(SceneObject body, string bleeder)
     {
         parts = [.. Rig.BodyParts.Select(body.Child)];
-        wounds = [.. All.Where(part => part.WoundSlot() is not null).Select(part => this[part].Child("Gore").Get<SpriteView>())];
+        bodyPartGore =
+            [.. All.Where(part => part.WoundSlot() is not null).Select(part => this[part].Child("Gore").Get<SpriteView>())];
         Bleeder = this[BodyPart.Torso].Child(bleeder).Get<Particles>();
     }
 
@@ -23,7 +24,7 @@ public sealed class Anatomy
 
     public SceneObject this[BodyPart part] => parts[(int)part];
 
-    public SpriteView this[GoreSlot slot] => wounds[(int)slot];
+    public SpriteView this[GoreSlot slot] => bodyPartGore[(int)slot];
 
     /// <summary>What holds a javelin that struck the part: one through an arm is pinned to the torso.</summary>
     public SceneObject Holder(BodyPart part) => this[part.IsArm() ? BodyPart.Torso : part];
@@ -39,13 +40,13 @@ public sealed class Anatomy
 
     public void CopyWounds(Anatomy from)
     {
-        for (var slot = 0; slot < wounds.Length; slot++)
-            wounds[slot].sprite = from.wounds[slot].sprite;
+        for (var slot = 0; slot < bodyPartGore.Length; slot++)
+            bodyPartGore[slot].sprite = from.bodyPartGore[slot].sprite;
     }
 
     public void ClearWounds()
     {
-        foreach (var wound in wounds)
+        foreach (var wound in bodyPartGore)
             wound.sprite = null;
     }
 }

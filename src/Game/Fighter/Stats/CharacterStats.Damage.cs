@@ -93,7 +93,7 @@ public sealed partial class CharacterStats
         if (isCritical)
             damage += CriticalBonus(edge);
 
-        damage = Math.Clamp(damage, GrazeDamage, Fighter.IsMultiplayer ? MaxOnlineDamage : MaxDamage);
+        damage = Math.Clamp(damage, GrazeDamage, Fighter.isMultiplayer ? MaxOnlineDamage : MaxDamage);
         if (damage == GrazeDamage && Rng.OneIn(WeakerGrazeOneIn))
             damage = Dice.Roll(1, GrazeDamage - 1);
 

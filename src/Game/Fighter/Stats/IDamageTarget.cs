@@ -11,7 +11,7 @@ public interface IDamageTarget
     /// <summary>Neither preparing, attacking nor cooling down.</summary>
     bool IsBlocking { get; }
 
-    bool IsMultiplayer { get; }
+    bool isMultiplayer { get; }
 
     /// <summary>The health that the last blow cost him.</summary>
     int lastDmgTaken { set; }

@@ -23,6 +23,9 @@ public sealed class BalanceOfPowerDisplay : Component
     public Colour clrEven = new(1, 0, 0);
     public Colour clrAdvantage = new(1, 0.5f, 0);
 
+    /// <summary>The authored indicator's box to one world unit of its sprite, so that every look shows at one scale.</summary>
+    float indicatorScale;
+
     public void SetBalanceOfPower(int rightPower, int leftPower)
     {
         float share = (float)rightPower / (rightPower + leftPower);
@@ -32,6 +35,8 @@ public sealed class BalanceOfPowerDisplay : Component
 
     public void SetUnknownBalanceOfPower() => Show(EvenShare, indicatorSprites[^1]);
 
+    protected override void OnCreate() => indicatorScale = UISprite.UnitScaleOf(indicatorImg);
+
     void Show(float rightShare, Sprite indicator)
     {
         float leftShare = 1 - rightShare;
@@ -40,7 +45,7 @@ public sealed class BalanceOfPowerDisplay : Component
         overlayImgs[0].Object.LocalScale = new(-rightShare / EvenShare, 1, 1);
         overlayImgs[1].Object.LocalScale = new(leftShare / EvenShare, 1, 1);
 
-        indicatorImg.sprite = indicator;
+        UISprite.SetUnits(indicatorImg, indicator, indicatorScale);
         indicatorImg.Object.LocalPosition = new((EvenShare - rightShare) * Travel, 0, 0);
         indicatorImg.Object.LocalScale = new(rightShare > EvenShare ? -1 : 1, 1, 1);
     }

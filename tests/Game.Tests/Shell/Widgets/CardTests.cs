@@ -35,4 +35,17 @@ public sealed class CardTests : IDisposable
         Assert.Equal($"menus/balance/{look}", bar.indicatorImg.sprite?.Name);
         Assert.Equal(x, bar.indicatorImg.Object.LocalPosition.X, 0.01f);
     }
+
+    [Fact]
+    public void A_look_drawn_to_another_size_keeps_the_scale_of_the_authored_one()
+    {
+        var bar = Scene.Get<BalanceOfPowerDisplay>();
+        var authored = bar.indicatorImg.Object.Size / bar.indicatorImg.sprite!.Size;
+        var narrow = Sprite.Find("menus/balance/end")!;
+        bar.indicatorSprites[0] = narrow;
+
+        bar.SetBalanceOfPower(50, 50);
+
+        Assert.Equal(narrow.Size * authored, bar.indicatorImg.Object.Size);
+    }
 }
