@@ -159,7 +159,6 @@ sealed class CareerPlayer(Driver game, int wits)
 
         game.Wait(1);
 
-
         var won = Career.cCurWins > winsBefore;
         (fights, wins, fame, name) = (Career.cCurBattles, Career.cCurWins, Career.cCurFame, Career.cPlayerStats.name);
         wonFirstFight ??= won;
