@@ -51,7 +51,8 @@ public sealed class ArenaTests : IDisposable
         {
             var below = (shot.Pitch + shot.Fov / 2) * MathF.PI / 180;
             var seen = shot.Position.Z + shot.Position.Y / MathF.Tan(below);
-            Assert.True(seen > nearEdge, $"the {name} shot sees the ground at z {seen}, nearer than the floor's edge at {nearEdge}");
+            Assert.True(
+                seen > nearEdge, $"the {name} shot sees the ground at z {seen}, nearer than the floor's edge at {nearEdge}");
         }
     }
 

@@ -129,8 +129,8 @@ public sealed class ComputerFighterTests
         // While the blow is on its way he stands in its guard about eight times in ten; at random it would be half.
         Assert.InRange(matched / (double)striking, 0.55, 1);
         // He answers a blow with a swing of his own only from the foe's guard; from the other he takes that guard first.
-        // His close-quarters mix may also swing from either guard while a blow is on its way, so somewhat over half of
-        // these swings come from the foe's guard; an answer the wrong way round leaves a quarter or fewer.
+        // His close-quarters mix may also swing from either guard while a blow is on its way, so some three in four of
+        // these swings come from the foe's guard; an answer the wrong way round leaves a third or fewer.
         Assert.InRange(swingsInHisGuard / (double)swings, 0.4, 1);
     }
 

@@ -109,8 +109,8 @@ public sealed class WarMenusTests
         using var game = Driver.InScene("WarMenus", new()
         {
             FrameRate = 20,
-            Prepare = folder =>
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Saves")).FullName, "war.json"), saved),
+            Prepare = folder => File.WriteAllText(
+                Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Saves")).FullName, "war.json"), saved),
         }).Wait(0.5f);
 
         Assert.True(game.IsShown("NewGame"));

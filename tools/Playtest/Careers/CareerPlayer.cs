@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwickfolk.Playtest;
 
 /// <summary>A career played from its welcome to its end.</summary>
@@ -157,7 +159,6 @@ sealed class CareerPlayer(Driver game, int wits)
 
         game.Wait(1);
 
-
         var won = Career.cCurWins > winsBefore;
         (fights, wins, fame, name) = (Career.cCurBattles, Career.cCurWins, Career.cCurFame, Career.cPlayerStats.name);
         wonFirstFight ??= won;
@@ -168,8 +169,9 @@ sealed class CareerPlayer(Driver game, int wits)
     }
 
     // Where a fight that never ends has left each fighter, so that a stalled run says why.
-    static string Where(CharacterMaster fighter) => FormattableString.Invariant(
-        $"{fighter.Object.Name} at x {fighter.Position.X:F2}, y {fighter.Position.Y:F2}, leaning {fighter.Object.Angle:F0}°, health {fighter.cStats.health}");
+    static string Where(CharacterMaster fighter) => string.Create(CultureInfo.InvariantCulture,
+        $"{fighter.Object.Name} at x {fighter.Position.X:F2}, y {fighter.Position.Y:F2}, "
+        + $"leaning {fighter.Object.Angle:F0}°, health {fighter.cStats.health}");
 
     /// <summary>At the height of his fame he takes the Emperor's offer of freedom.</summary>
     void GoFree()

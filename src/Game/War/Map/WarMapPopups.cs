@@ -10,7 +10,10 @@ public sealed class WarMapPopups : Component
     const float FirstSize = 0.6f, GreatestSize = 1.15f;
 
     /// <summary>Map units between the middles of two popups that would otherwise cover each other.</summary>
-    const float LineGap = 0.75f, Tolerance = 0.001f;
+    const float LineGap = 0.75f;
+
+    // Popups already a line apart, give or take rounding, are left where they are.
+    const float Tolerance = 0.001f;
 
     /// <summary>Pixels kept between a popup and the window's edge.</summary>
     const float EdgeMargin = 24;

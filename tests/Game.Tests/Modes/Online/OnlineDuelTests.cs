@@ -81,7 +81,9 @@ public sealed class OnlineDuelTests : IDisposable
 
         Scene.Get<MultiplayerLobby>().OnCreateRoomFailed();
 
-        Assert.Equal(searching, Game.TextOf("Description"));
+        // The line stays, but the search is over: the emblem tells that nothing more will come of it.
+        Game.Step();
+        Assert.Equal((searching, "failed"), (Game.TextOf("Description"), Scene.Get("Emblem").Get<Animator>().Playing));
         Game.Tap("BackBtn").WaitForScene(MenuScene);
     }
 

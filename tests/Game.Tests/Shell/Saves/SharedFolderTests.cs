@@ -48,9 +48,10 @@ public class SharedFolderTests : IDisposable
     {
         using var claim = DataFolderLock.TryTake(folder);
         using var second = new WarSetUp().Launch(new() { DataFolder = folder })
-            .Tap("WarIntroMenu/ConfirmBtn").Wait(1).Tap("PauseBtn").Wait(0.5f);
+            .Tap("WarIntroMenu/ConfirmBtn").Wait(0.5f).Tap("WaitBtn").Wait(1).Tap("PauseBtn").Wait(0.5f);
 
-        Assert.True(second.Campaign.day >= 1);
+        // Told to wait, the map's clock runs here as on a folder of its own: a day is under way.
+        Assert.InRange(second.Campaign.Capture().dayTimer, 0, 0.999f);
         Assert.Equal(Loc.Get("War/Leave"), second.TextOf("QuitBtn"));
         second.Tap("QuitBtn").WaitForScene("WarMenus");
         Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
