@@ -271,6 +271,11 @@ public class SaveFileTests
         obstacle.Delete();
         FightAndReturn(8);
         Assert.Equal(8, game.Relaunch(WarSetUp.SceneName, killed: true).Wait(1).Campaign.stats.battlesWon);
+
+        // A campaign that ends while the disk refuses it is over, and is not played on from what was kept of it.
+        Directory.CreateDirectory(PathOf(game, "war.json.tmp"));
+        game.Call(game.Campaign.SaveGame).Call(SaveSystem.DeleteWar);
+        Assert.Equal((false, null), (SaveSystem.HasWarSave, SaveSystem.LoadWar()));
     }
 
     [Fact]
