@@ -131,7 +131,7 @@ public sealed class CareerHubTests : IDisposable
         var start = looks();
 
         Assert.Equal(numbers, Enumerable.Range(0, numbers.Length).Select(CMCustomization.ArrowButton));
-        Assert.Equal(numbers, Enumerable.Range(0, 12).Where(CMCustomization.IsArrowButton));
+        Assert.Equal(numbers, Enumerable.Range(-1, 14).Where(CMCustomization.IsArrowButton));
         for (int arrow = 0; arrow < numbers.Length; arrow++)
         {
             game.Tap($"Cust{arrows[arrow / 2]}{(arrow % 2 == 0 ? "L" : "R")}");

@@ -5,7 +5,7 @@ public abstract class BoutGameMode : BattleGameMode
 {
     const float SlowScale = 0.2f, SlowSeconds = 0.3f;
 
-    protected Side winner { get; set; }
+    protected Side winner { get; private set; }
 
     /// <summary>Whom the camera moves in on behind the results.</summary>
     protected virtual CharacterMaster Victor => battleMaster.FighterOf(winner);
@@ -16,7 +16,7 @@ public abstract class BoutGameMode : BattleGameMode
     /// <summary>It is a defeat only when the computer, or a player elsewhere, has beaten a human here.</summary>
     protected virtual bool IsDefeat => !Victor.player && Vanquished is { player: true };
 
-    /// <summary>Plays the end sequence; a mode calls it from its end event, or names the winner and runs it itself.</summary>
+    /// <summary>Plays the end sequence from a mode's end event; <see cref="BoutEnded"/> plays it inside a mode's own.</summary>
     protected void EndBout(Side winningSide) => Run(BoutEnded(winningSide));
 
     /// <summary>The end sequence, for a mode that plays it as the last part of its own.</summary>
@@ -44,7 +44,7 @@ public abstract class BoutGameMode : BattleGameMode
     }
 
     /// <summary>From the killing blow to the results: the slow motion, the title and the jingle.</summary>
-    protected IEnumerator<Wait> EndSequence()
+    IEnumerator<Wait> EndSequence()
     {
         HaltFight();
         yield return Wait.For(LetBodyFly());

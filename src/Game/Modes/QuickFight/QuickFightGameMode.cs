@@ -95,11 +95,10 @@ public sealed partial class QuickFightGameMode : BoutGameMode
     // Beating a friend at the same machine is no achievement, however the screen is shared.
     void OnQuickBattleEnd(Side winningSide)
     {
-        winner = winningSide;
         if (!Hub.HasTwoHumans && battleMaster.FighterOf(winningSide).player)
             Hub.CountAchievementStat(SocialStat.QuickFightWins);
-        Run(QuickBattleEndedEnum());
+        Run(QuickBattleEndedEnum(winningSide));
     }
 
-    IEnumerator<Wait> QuickBattleEndedEnum() => EndSequence();
+    IEnumerator<Wait> QuickBattleEndedEnum(Side winningSide) => BoutEnded(winningSide);
 }

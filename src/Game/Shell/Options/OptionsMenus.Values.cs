@@ -40,7 +40,8 @@ public sealed partial class OptionsMenus
         optionBtns[OptionSlot.Music].icon!.sprite = musicIcon[Shows(OptionSlot.Music, On) ? 1 : 0];
     }
 
-    // A value that no press gives, as a hand-edited settings file may hold, takes the next press to a known one.
+    // A value that no press gives, as a hand-edited settings file may hold: the switches, gore and screen size go to a
+    // known one at the next press, and a number above its highest goes round to 0, but one below 0 counts up from there.
     static int NextValue(OptionSlot slot, int value) => slot switch
     {
         OptionSlot.Gore => value is >= 0 and < (int)GoreLevel.Wounds ? value + 1 : 0,

@@ -246,6 +246,10 @@ public class SaveFileTests
         game.Tap("InfoMenu/IMConfirmBtn");
         Assert.Contains("progress.json", game.WaitFor(popup).TextOf($"{popup}/Panel/Text"));
         Assert.False(game.Wait(1).IsShown(banner));
+
+        // Told in full, they are not announced again on the screen that comes next.
+        game.Tap($"{popup}/Panel/ConfirmBtn").Wait(1).Tap("QuickFightBtn").WaitForScene("QuickFightMenus");
+        Assert.False(game.Wait(1).IsShown(banner));
     }
 
     // The map is read anew after every battle, and once read from its file went back to the last campaign written.
@@ -267,6 +271,11 @@ public class SaveFileTests
         obstacle.Delete();
         FightAndReturn(8);
         Assert.Equal(8, game.Relaunch(WarSetUp.SceneName, killed: true).Wait(1).Campaign.stats.battlesWon);
+
+        // A campaign that ends while the disk refuses it is over, and is not played on from what was kept of it.
+        Directory.CreateDirectory(PathOf(game, "war.json.tmp"));
+        game.Call(game.Campaign.SaveGame).Call(SaveSystem.DeleteWar);
+        Assert.Equal((false, null), (SaveSystem.HasWarSave, SaveSystem.LoadWar()));
     }
 
     [Fact]
